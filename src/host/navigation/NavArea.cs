@@ -1,0 +1,110 @@
+using System.Numerics;
+
+namespace Torvalline.Host.Navigation;
+
+/// <summary>
+/// The walkable part of a plan, held as exact polygons. Ground that obstacles cut off from the main part is not walkable,
+/// so there is a path between any two walkable points.
+/// </summary>
+public sealed partial class NavArea
+{
+    // Borders and corners lie this far outside the outlines that block, so that rounding never puts a walker inside one.
+    private const float Skin = 0.02f;
+
+    // Far thinner than any obstacle with its clearance, so that a slide cannot come out on the other side.
+    private const float SlideStep = 0.25f;
+
+    private readonly Outline ground;
+    private readonly Outline[] obstacles;
+    private readonly Border[] borders;
+    private readonly Border[] pocketBorders;
+    private readonly Corner[] corners;
+
+    /// <summary>Whether a point is on the ground and clear of every obstacle.</summary>
+    public bool IsClear(Vector2 point) => ground.Contains(point) && !AnyContains(obstacles, point);
+
+    /// <summary>Whether the straight line between two clear points stays clear.</summary>
+    public bool IsClear(Vector2 from, Vector2 to)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.Cuts(from, to, out _, out _))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The point itself when it is walkable, else the nearest one that is.</summary>
+    public Vector2 Nearest(Vector2 point)
+    {
+        bool isClear = IsClear(point);
+        if (isClear && pocketBorders.Length == 0)
+            return point;
+
+        var onBorder = NearestOn(borders, point);
+        bool isInPocket = Vector2.DistanceSquared(NearestOn(pocketBorders, point), point) < Vector2.DistanceSquared(onBorder, point);
+        return isClear && !isInPocket ? point : onBorder;
+    }
+
+    /// <summary>Where a walker ends up that is moved by an offset, sliding along whatever is in the way.</summary>
+    public Vector2 Slide(Vector2 from, Vector2 offset)
+    {
+        int steps = (int)MathF.Ceiling(offset.Length() / SlideStep);
+        for (int i = 0; i < steps; i++)
+        {
+            from += offset / steps;
+            if (!IsClear(from))
+                from = NearestOn(borders, from);
+        }
+
+        return from;
+    }
+
+    private static bool AnyContains(Outline[] outlines, Vector2 point)
+    {
+        foreach (var outline in outlines)
+        {
+            if (outline.Contains(point))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Vector2 NearestOn(Border[] lines, Vector2 point)
+    {
+        var nearest = new Vector2(float.PositiveInfinity);
+        float least = float.PositiveInfinity;
+        foreach (var line in lines)
+        {
+            var along = line.To - line.From;
+            var candidate = line.From + along * Math.Clamp(Vector2.Dot(point - line.From, along) / along.LengthSquared(), 0, 1);
+            float distance = Vector2.DistanceSquared(candidate, point);
+            if (distance < least)
+                (nearest, least) = (candidate, distance);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>A straight piece of the edge of the clear ground.</summary>
+    private readonly record struct Border(Vector2 From, Vector2 To)
+    {
+        public Vector2 Middle => (From + To) / 2;
+    }
+
+    /// <summary>A jutting corner of an obstacle: shortest paths bend nowhere else.</summary>
+    private sealed class Corner(Vector2 point, Vector2 before, Vector2 after)
+    {
+        private const float Tolerance = 1e-3f;
+
+        public Vector2 Point { get; } = point;
+
+        public List<int> Neighbours { get; } = [];
+
+        /// <summary>A line that would run on into the obstacle cannot be part of a shortest path round it.</summary>
+        public bool IsTangent(Vector2 other) =>
+            Vector2.Cross(other - Point, before - Point) * Vector2.Cross(other - Point, after - Point) >= -Tolerance;
+    }
+}
