@@ -1,0 +1,36 @@
+namespace Torvalline.Game.Net;
+
+/// <summary>A LAN host, as its peers see it.</summary>
+public interface INetworkServer
+{
+    void OnDisconnected(long uniqueId);
+
+    void Broadcast(byte[] buffer, int bufferSize, long exceptId);
+
+    /// <summary>Broadcasts the frame that was just serialized into the shared buffer.</summary>
+    void Broadcast(int bufferSize, long exceptId);
+}
+
+/// <summary>A peer that a LAN host has accepted.</summary>
+public class NetworkClient
+{
+    public long UniqueId { get; private set; }
+
+    public NetworkConnection? Connection { get; private set; }
+
+    public INetworkServer Server { get; private set; } = null!;
+
+    public virtual void Initialize(long uniqueId, INetworkServer server)
+    {
+        UniqueId = uniqueId;
+        Server = server;
+        Connection = new NetworkConnection(this, NetworkConnection.DefaultReceiveSize, NetworkConnection.DefaultSendSize);
+    }
+
+    /// <param name="serverDestroy">The whole host is going down, not only this peer.</param>
+    public virtual void OnDestroy(bool serverDestroy)
+    {
+        Connection?.OnDestroy();
+        Connection = null;
+    }
+}

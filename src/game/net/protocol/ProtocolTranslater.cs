@@ -1,0 +1,47 @@
+namespace Torvalline.Game.Net;
+
+/// <summary>Decodes each arrived frame and calls the one handler of its id.</summary>
+public static class ProtocolTranslater
+{
+    /// <summary>Scratch space of every sender; a connection copies the frame out at once.</summary>
+    public static readonly byte[] commonBuffer = new byte[ushort.MaxValue];
+
+    static readonly Dictionary<ProtoMethods, Action<Packet>> actions = [];
+
+    /// <exception cref="ArgumentException">The id has a handler already, which stays.</exception>
+    public static void RegisterAction(ProtoMethods id, Action<Packet> handler) => actions.Add(id, handler);
+
+    public static void RegisterAction<T>(Action<T> handler) where T : Packet, new() =>
+        RegisterAction(ProtocolPacket.IdOf<T>(), packet => handler((T)packet));
+
+    public static void RemoveAction(ProtoMethods id) => actions.Remove(id);
+
+    public static void RemoveAction<T>() where T : Packet, new() => RemoveAction(ProtocolPacket.IdOf<T>());
+
+    public static void ClearAllActions() => actions.Clear();
+
+    public static ProtoMethods GetMethod(byte[] buffer) => FrameHeader.ReadMethod(buffer);
+
+    /// <summary>Dispatches one complete frame and returns its id. A frame that nobody listens for is dropped undecoded.</summary>
+    public static ProtoMethods Translate(byte[] buffer, int length)
+    {
+        var id = GetMethod(buffer);
+        if (actions.TryGetValue(id, out var handler) && ProtocolPacket.GetSC(id) is { } packet && TryDecode(packet, buffer, length))
+            handler(packet);
+        return id;
+    }
+
+    static bool TryDecode(Packet packet, byte[] buffer, int length)
+    {
+        try
+        {
+            packet.Deserialize(buffer, length);
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"Skipped a frame: {error.Message}");
+            return false;
+        }
+    }
+}
