@@ -1,0 +1,130 @@
+namespace Torvalline.Game.Lobby;
+
+/// <summary>Keeps the game's four ad slots and turns the advertising service's events into each slot's one callback.</summary>
+public sealed partial class AdManager : SimpleMonoSingleton<AdManager>
+{
+    /// <summary>The slots. They outlive the scene, and with it the manager that made them.</summary>
+    public static readonly SortedDictionary<Item, Ad> ads = [];
+
+    /// <summary>The kinds of slot; all but the last are rewarded.</summary>
+    public enum Item
+    {
+        HCoin,
+        Coin,
+        IncreaseGameResult,
+        Each5Game,
+    }
+
+    /// <summary>What has happened to a slot's ad.</summary>
+    public enum CallbackType
+    {
+        Loaded,
+        FailedToLoad,
+        Opening,
+        FailedToShow,
+        UserEarnedReward,
+        Closed,
+    }
+
+    public static void LoadRewardedAd(Item type, Action<CallbackType, Ad>? callback, bool autoReload)
+    {
+        if (ads.TryGetValue(type, out var ad))
+        {
+            ad.autoReload = autoReload;
+            ad.callback = callback;
+            ad.LoadRewardedAd();
+        }
+    }
+
+    /// <summary>Whether an ad is going to be shown. Without a callback the slot keeps the one that it has.</summary>
+    public static bool Show(Item type, Action<CallbackType, Ad>? callback = null)
+    {
+        if (!ads.TryGetValue(type, out var ad))
+        {
+            return false;
+        }
+
+        ad.callback = callback ?? ad.callback;
+        return ad.Show();
+    }
+
+    public static bool IsRewardedAdPlayable(Item type) => ads.TryGetValue(type, out var ad) && ad.IsRewardedPlayable;
+
+    public static Ad? GetAd(IFullScreenAd anyAd) => ads.Values.FirstOrDefault(ad => ad.rewardedAd == anyAd || ad.interstitialAd == anyAd);
+
+    /// <summary>Tells the slot that holds the sender; an ad that has been replaced belongs to none and goes unheard.</summary>
+    public static Ad? InvokeCallback(CallbackType callbackType, IFullScreenAd sender)
+    {
+        var ad = GetAd(sender);
+        ad?.callback?.Invoke(callbackType, ad);
+        return ad;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (ads.Count > 0)
+        {
+            return;
+        }
+
+        PlatformServices.Ads.Initialize(status => Log.Info(status));
+        var release = PlatformServices.Release;
+        AddSlot(Item.HCoin, release.HCoinAdUnit, amount: 5);
+        AddSlot(Item.Coin, release.CoinAdUnit, amount: 3000);
+        AddSlot(Item.IncreaseGameResult, release.GameResultAdUnit, amount: 1);
+        AddSlot(Item.Each5Game, release.InterstitialAdUnit, amount: 0);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var ad in ads.Values)
+        {
+            ad.DropInterstitial();
+            ad.rewardedAd = null;
+            ad.callback = null;
+        }
+
+        base.OnDestroy();
+    }
+
+    private static void AddSlot(Item type, string unitId, int amount) =>
+        ads.Add(type, new Ad { type = type, unitId = Ad.GetUnitId(unitId), amount = amount });
+
+    private static void OnLoaded(IFullScreenAd sender) => InvokeCallback(CallbackType.Loaded, sender)?.interstitialAd?.Show();
+
+    private static void OnFailedToLoad(IFullScreenAd sender) => InvokeCallback(CallbackType.FailedToLoad, sender);
+
+    private static void OnUserEarnedReward(IFullScreenAd sender) => InvokeCallback(CallbackType.UserEarnedReward, sender);
+
+    private static void OnOpening(IFullScreenAd sender)
+    {
+        Settings.MuteAll();
+        InvokeCallback(CallbackType.Opening, sender);
+    }
+
+    private static void OnFailedToShow(IFullScreenAd sender)
+    {
+        Settings.RestoreAudio();
+        InvokeCallback(CallbackType.FailedToShow, sender);
+    }
+
+    private static void OnRewardedClosed(IFullScreenAd sender)
+    {
+        Settings.RestoreAudio();
+        if (InvokeCallback(CallbackType.Closed, sender) is { autoReload: true } ad)
+        {
+            ad.LoadRewardedAd();
+        }
+    }
+
+    private static void OnInterstitialClosed(IFullScreenAd sender)
+    {
+        Settings.RestoreAudio();
+        if (InvokeCallback(CallbackType.Closed, sender) is { } ad)
+        {
+            ad.callback = null;
+            ad.DropInterstitial();
+        }
+    }
+}

@@ -1,0 +1,155 @@
+namespace Torvalline.Game.Lobby;
+
+/// <summary>Sets a weapon beside its next level and pays for the server's roll.</summary>
+public sealed class UIWinLobbyWeaponUpgrade : UIWindow
+{
+    private const string BoxTitle = "Upgrade";
+    private const int RollFailed = 1;
+    private const int NotEnoughCoin = 2;
+
+    /// <summary>The weapon to upgrade, set before the window opens.</summary>
+    public static HeliWeaponRecord? item;
+
+    private static readonly Colour WarningColour = new(1, 0.3f, 0.21f);
+
+    public Label itemName = null!;
+    public Image icon = null!;
+    public Label currentLevel = null!;
+    public Label nextLevel = null!;
+    public Label upgradeCost = null!;
+    public Label percent = null!;
+    public Values currentValues = new();
+    public Values nextValues = new();
+
+    /// <summary>The arrows for attack, range, magazine reload and automatic fire.</summary>
+    public SceneObject[] valueUpIcons = [];
+
+    public UIWeaponUpgradeResult upgradeResult = null!;
+
+    public override void BeforeAppearing() => Redraw();
+
+    public void OnUpgradeButton()
+    {
+        if (item is null)
+        {
+            return;
+        }
+
+        if (MyInfo.Instance.SoftCash < item.enchantGold)
+        {
+            ControlTower.Instance.OnNotEnoughCoin(BoxTitle);
+        }
+        else if (item.NextLevel is null)
+        {
+            Notice.Ok(BoxTitle, "UpgradeWeaponErr5");
+        }
+        else
+        {
+            var request = ProtocolPacket.GetCS<CSUpgradeWeapon>();
+            request.index = item.Identifier;
+            ServerRequest.Send(request);
+        }
+    }
+
+    public void OnUpgradeWeapon(SCUpgradeWeapon reply)
+    {
+        ServerRequest.End();
+        if (reply.success == NotEnoughCoin)
+        {
+            ControlTower.Instance.OnNotEnoughCoin(BoxTitle);
+        }
+        else if (reply.success > RollFailed)
+        {
+            Notice.Ok(BoxTitle, $"UpgradeWeaponErr{reply.success}");
+        }
+        else if (item is { NextLevel: { } next } current)
+        {
+            MyInfo.Instance.SoftCash -= current.enchantGold;
+            var upgraded = reply.success == ServerRequest.Accepted;
+            if (upgraded)
+            {
+                Replace(current, next);
+            }
+
+            upgradeResult.Show(upgraded);
+        }
+    }
+
+    /// <summary>A tap on the result: the window comes back with the values that now hold.</summary>
+    public void OnResultButton()
+    {
+        upgradeResult.Hide();
+        Redraw();
+    }
+
+    protected override void OnEnable()
+    {
+        UITopBar.Instance.Title = "UPGRADE";
+        ProtocolTranslater.RegisterAction<SCUpgradeWeapon>(OnUpgradeWeapon);
+    }
+
+    protected override void OnDisable()
+    {
+        ProtocolTranslater.RemoveAction<SCUpgradeWeapon>();
+
+        // Left in the middle of the show, the panel would come back with a button that never wakes.
+        upgradeResult.SceneObject.Active = false;
+    }
+
+    protected override void OnDestroy() => item = null;
+
+    private static void Replace(HeliWeaponRecord old, HeliWeaponRecord weapon)
+    {
+        Inventory_v2.Instance.UpdateWeapon(old, weapon);
+        ArmedHeliWeapons.Instance.UpdateWeapon(old, weapon);
+        if (weapon.enchantGold == 0)
+        {
+            // A weapon at its top level may unlock an offer, which then moves to the front of the shop.
+            Tables.Instance.ItemStore.SetWeapons();
+        }
+
+        UIManager.Instance.Cached<UIWinLobbyWeaponChest>()?.OnWeaponUpgraded(old, weapon);
+        item = weapon;
+        if (NetworkInfo.Me is not null && ArmedHeliWeapons.Instance.Records.Contains(weapon))
+        {
+            NetworkManager.GameServer.Send<CSMultiplayArmedWeaponChanged>();
+        }
+    }
+
+    private void Redraw()
+    {
+        if (item is not { } current)
+        {
+            return;
+        }
+
+        var next = current.NextLevel;
+        var after = next ?? current;
+        itemName.Text = current.nameKey;
+        icon.Sprite = current.Picture;
+        currentLevel.Text = current.LevelText;
+        currentValues.Show(current);
+        nextValues.Show(after);
+
+        nextLevel.Text = next?.LevelText ?? "MAX";
+        percent.Text = next is null ? "" : $"{current.enchantPercent}%";
+        upgradeCost.Text = next is null ? "-" : UIText.Amount(current.enchantGold);
+        upgradeCost.Colour = next is not null && MyInfo.Instance.SoftCash >= current.enchantGold ? Colour.White : WarningColour;
+
+        valueUpIcons[0].Active = after.attack > current.attack;
+        valueUpIcons[1].Active = after.attackRange > current.attackRange;
+        valueUpIcons[2].Active = after.reloadMagazineTime < current.reloadMagazineTime;
+        valueUpIcons[3].Active = after.autoShoot && !current.autoShoot;
+    }
+
+    /// <summary>One column of a weapon's four values.</summary>
+    public sealed class Values
+    {
+        public Label attack = null!;
+        public Label attackRange = null!;
+        public Label attackDelay = null!;
+        public Label coolTime = null!;
+
+        public void Show(HeliWeaponRecord weapon) => weapon.WriteValues(attack, attackRange, attackDelay, coolTime);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Torvalline.Game.Lobby;
+
+/// <summary>The choice between hosting a co-op room and joining one.</summary>
+public sealed class UIWinLobbySelectMultiplay : UIWindow
+{
+    public void OnCreateRoom() => UIWinLobbyMain.OnMultiplayClick(UIWinLobbyMain.CoopHostMode);
+
+    public void OnJoinRoom() => UIWinLobbyMain.OnMultiplayClick(UIWinLobbyMain.CoopGuestMode);
+
+    protected override void OnEnable() => UITopBar.Instance.Title = "MULTIPLAY SELECT";
+}
