@@ -1,0 +1,14 @@
+namespace Torvalline.Host.Graphics;
+
+/// <summary>A mesh at a pose.</summary>
+public readonly record struct PlacedMesh(Mesh Mesh, Matrix4x4 Pose);
+
+/// <summary>A photograph of meshes. They are only built when it is first drawn.</summary>
+public sealed class ModelSprite(float width, float height, Func<IEnumerable<PlacedMesh>> subject) : Sprite(width, height)
+{
+    public Func<IEnumerable<PlacedMesh>> Subject { get; } = subject;
+    public Vector3 Eye { get; init; } = new(4, 3, 6);
+    public Vector3 Target { get; init; }
+    public float FieldOfView { get; init; } = 30;
+    public Colour Background { get; init; } = Colour.Clear;
+}
