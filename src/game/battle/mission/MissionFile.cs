@@ -33,5 +33,5 @@ public static class MissionFile
         return items;
     }
 
-    public static Vector3 SnapToGround(Vector3 point) => NavMesh.SamplePosition(point, SnapDistance, out var hit) ? hit : point;
+    public static Vector3 SnapToGround(Vector3 point) => NavSurface.TrySample(point, SnapDistance, out var hit) ? hit : point;
 }

@@ -1,0 +1,125 @@
+namespace Torvalline.Game.Battle;
+
+/// <summary>The battle scene's manager: it builds everything a battle needs behind the loading panel, then hands over to the view.</summary>
+public class NewGameSceneManager : SceneManagerFoundation
+{
+    private const int MusicGroup = 1;
+    private const float BackgroundShade = 0.5f;
+    private const float ViewLoaded = 0.5f;
+    private const float HelicopterLoaded = 0.55f;
+    private const float MissionLoaded = 0.75f;
+    private const float StepShare = 0.2f;
+    private const int WarmUpDamage = 10;
+    private const float FullGaugePause = 0.3f;
+
+    private static readonly string[] Ranks = ["C", "B", "A", "S"];
+
+    /// <summary>The badges of the enemy ranks C, B, A and S.</summary>
+    public Sprite[] enemyRanks = [];
+
+    /// <summary>The running battle's manager.</summary>
+    public static NewGameSceneManager Current => (NewGameSceneManager)ControlTower.Instance.CurrentSceneManager!;
+
+    public override UIManager.SceneType SceneType => UIManager.SceneType.Game;
+
+    /// <summary>The battle music.</summary>
+    public AudioClip? HelicopterSound { get; private set; }
+
+    public AudioClip? WinBGM { get; private set; }
+
+    public AudioClip? LoseBGM { get; private set; }
+
+    public static void ReturnToLobby() => ControlTower.Instance.ChangeScene("Lobby", false);
+
+    public static void ShowProgress(float fraction) => ControlTower.Instance.Loading.Gauge.FillAmount = fraction;
+
+    public Sprite? GetEnemyRankSprite(string rank) => enemyRanks.ElementAtOrDefault(Array.IndexOf(Ranks, rank));
+
+    public override IEnumerator Load()
+    {
+        var field = Playground.Instance;
+        LoadView();
+        ARNavMeshAgent.positionSampled = false;
+        field.Initialize();
+        (HelicopterSound, WinBGM, LoseBGM) = (LoadMusic("Battle"), LoadMusic("WIN"), LoadMusic("LOSE"));
+        ShowProgress(ViewLoaded);
+        yield return null;
+
+        Helicopter.Instance.Prepare(field.MainCamera.Transform);
+        ShowProgress(HelicopterLoaded);
+        yield return null;
+
+        yield return MissionManager_v2.Instance.Load(HelicopterLoaded, StepShare);
+        if (MissionManager_v2.Instance.LoadFailed)
+        {
+            yield break;
+        }
+
+        field.Build();
+        yield return CharManager.Instance.Load(MissionLoaded, StepShare);
+
+        DroneManager.Instance.Load();
+
+        // One popup plays through behind the panel, so that the battle's first hit does not pay for preparing it.
+        var popup = Damage.Create(WarmUpDamage, Vector3.Zero);
+        HeliWeaponSystem.Instance.Load();
+        BakedMapInfo.Instance.Initialize();
+        field.Hide();
+        while (popup.SceneObject.Active)
+        {
+            yield return null;
+        }
+
+        if (NetworkInfo.IsMultiplay)
+        {
+            NetworkInfo.SpawnAllNetworkHelicopters();
+        }
+
+        ShowProgress(1);
+        yield return Wait.Seconds(FullGaugePause);
+    }
+
+    public override void OnLoaded()
+    {
+        if (MissionManager_v2.Instance.LoadFailed)
+        {
+            Notice.Ok("MissionLoadFail", "MissionLoadFailMessage", Abandon);
+        }
+        else
+        {
+            GameARFoundation.Instance.SetPlaygroundOnSurface();
+        }
+    }
+
+    /// <summary>Leaves a battle that has no result, and with it any multiplayer session.</summary>
+    public static void Abandon()
+    {
+        if (NetworkInfo.IsMultiplay)
+        {
+            NetworkInfo.OnMultiplayOver();
+            NetworkManager.GameServer.Close();
+        }
+
+        ReturnToLobby();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Tutorial.Instance is { } tutorial && !MonoSingletonManager.willBeTerminated)
+        {
+            UIToastMessage.Instance.SceneObject.Active = false;
+            tutorial.OnBattleOver();
+        }
+    }
+
+    private static AudioClip? LoadMusic(string name) => Loader.Load<AudioClip>(PathManager.Type.BGM, name, MusicGroup);
+
+    private static void LoadView()
+    {
+        var rig = Settings.SixDof ? "AR/GameAR_ARCore" : "AR/GameAR_GyroAR";
+        var view = ControlTower.LoadAndInstantiateInternalResource(rig, null);
+        view.GetInChildren<TrackedCameraBackground>()?.Enabled = Settings.BackCamera;
+        GameARFoundation.Instance.ARCamera.Background = BakedMapInfo.Instance.light.SceneObject.Get<Light>()!.Colour * BackgroundShade;
+    }
+}

@@ -1,0 +1,206 @@
+namespace Torvalline.Game.Battle;
+
+public partial class MissionManager_v2
+{
+    private const int FrontierRewardFactor = 5;
+    private const int CoopVictory = 1;
+    private const float EndPause = 1;
+    private const float CheerFade = 0.3f;
+
+    private bool gameOver;
+
+    public bool IsVictory { get; private set; }
+
+    public SCFinishSingleGame? SingleResult { get; private set; }
+
+    public SCMultiplayGameResult? MultiplayResult { get; private set; }
+
+    public SCDefenseResult? DefenseResult { get; private set; }
+
+    /// <summary>The coins of a single-player win, before the server's multiplier.</summary>
+    public int SingleReward { get; private set; }
+
+    /// <summary>The H coins of a single-player win. The result window pays them out.</summary>
+    public int ChapterReward { get; private set; }
+
+    private CharHero Winner => NetworkInfo.IsDefenseMode ? Characters.Heroes[DefenseResult!.victoryForce] : FirstHero;
+
+    public void Lose() => EndOnce(Losing());
+
+    public void Victory() => EndOnce(Winning());
+
+    public void OnFinishSingleGame(SCFinishSingleGame packet)
+    {
+        UIIndicator.Instance.Show(false, "");
+        SingleResult = packet;
+        if (packet.success != 0)
+        {
+            Notice.Ask("BattleResult", $"FinishSingleGameErr{packet.success}", SendFinish, NewGameSceneManager.ReturnToLobby);
+            return;
+        }
+
+        var me = MyInfo.Instance;
+        var stage = StageManager.Instance.StageRecord!;
+        var frontier = me.IsCurrentStage;
+        SingleReward = stage.goldReward * (frontier ? FrontierRewardFactor : 1);
+        ChapterReward = frontier ? stage.gemReward : 0;
+        me.SoftCash += (long)SingleReward * packet.rewardMultiplier;
+        Victory();
+        if (frontier)
+        {
+            AdvanceProgress(me.stages!);
+        }
+    }
+
+    public void OnMultiplayGameResult(SCMultiplayGameResult data)
+    {
+        MultiplayResult = data;
+        EndMatch(data.result == CoopVictory, (long)data.reward * data.multiplier);
+    }
+
+    public void OnDefenseResult(SCDefenseResult data)
+    {
+        DefenseResult = data;
+        var won = data.reward > 0;
+        var (winner, loser) = won ? (NetworkInfo.Me, NetworkInfo.DefenseEnemy) : (NetworkInfo.DefenseEnemy, NetworkInfo.Me);
+        winner?.info.defenseRecord.win += 1;
+        loser?.info.defenseRecord.lose += 1;
+        EndMatch(won, (long)data.reward * data.multiplier);
+        NetworkInfo.OnGameOver();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!IsPlaying || NetworkInfo.IsMultiplay)
+        {
+            return;
+        }
+
+        var verdict = VictoryCondition_v2.CheckAll();
+        if (verdict == VictoryCondition_v2.Failed || Helicopter.Instance.HP <= 0)
+        {
+            Lose();
+            IsPlaying = false;
+        }
+        else if (verdict == VictoryCondition_v2.Fulfilled)
+        {
+            ClaimVictory();
+            IsPlaying = false;
+        }
+    }
+
+    private static void AdvanceProgress(ProtocolStages stages)
+    {
+        var seasons = Tables.Instance.Scenario;
+        var next = stages.current;
+        if (++next.stage > seasons.Get(next.chapter)!.stageRange.y)
+        {
+            next.chapter++;
+            next.stage = 1;
+        }
+
+        if (seasons.Get(next.chapter) is not null)
+        {
+            (stages.prev.chapter, stages.prev.stage) = (next.chapter, next.stage);
+            StageManager.Instance.ChangeChapter(next.chapter, next.stage, loadMap: false);
+        }
+    }
+
+    private static void SendFinish()
+    {
+        UIIndicator.Instance.Show(true, TextTables.Instance.UI.Get("Communicating"));
+        NetworkManager.LobbyServer.Request(ProtocolPacket.GetCS<CSFinishSingleGame>());
+    }
+
+    private static IEnumerable<Character> Civilians() =>
+        Enumerable.Range(0, Characters.SpawnedCivilianCount).Select(Characters.GetSpawnedCivilian);
+
+    private static IEnumerable<Character> Enemies() => Enumerable.Range(0, Characters.SpawnedEnemyCount).Select(Characters.GetSpawnedEnemy);
+
+    private static void Halt(IEnumerable<Character> characters)
+    {
+        foreach (var character in characters.Where(character => character.Status.HP > 0))
+        {
+            character.PrepareFinish(toIdle: true);
+        }
+    }
+
+    private static void ShowResult() => UIManager.Instance.ChangeWindow(typeof(UIWinGameResult), UIPivotMover.Dir.Down, 0);
+
+    private static IEnumerator RemovingWeapon()
+    {
+        while (!HeliWeaponSystem.Instance.IsChangable)
+        {
+            yield return null;
+        }
+
+        HeliWeaponSystem.Instance.Change(HeliWeaponSystem.NoWeapon);
+    }
+
+    /// <summary>The lobby server has the last word on a single-player win: nothing is booked before its reply.</summary>
+    private void ClaimVictory()
+    {
+        AdManager.Instance?.LoadRewardedAd(AdManager.Item.IncreaseGameResult, ControlTower.Instance.OnAd);
+        UIWinGameHUDFoundation.Current?.TimeLimit.SceneObject.Active = false;
+        IsVictory = true;
+        ProtocolPacket.GetCS<CSFinishSingleGame>().battleData = new BattleVerification
+        {
+            armedWeapons = HeliWeaponSystem.Instance.ArmedWeapons,
+            attackBuf = MyInfo.Instance.AttackBuf,
+        };
+        SendFinish();
+    }
+
+    private void EndMatch(bool won, long coins)
+    {
+        IsPlaying = false;
+        if (won)
+        {
+            MyInfo.Instance.SoftCash += coins;
+            IsVictory = true;
+            Victory();
+        }
+        else
+        {
+            Lose();
+        }
+    }
+
+    private void EndOnce(IEnumerator sequence)
+    {
+        if (!gameOver)
+        {
+            gameOver = true;
+            StartRoutine(sequence);
+        }
+    }
+
+    private IEnumerator Losing()
+    {
+        Halt(Characters.Heroes.Concat(Civilians()).Concat(Enemies()));
+        yield return StartRoutine(RemovingWeapon());
+        yield return Wait.Seconds(EndPause);
+        ShowResult();
+    }
+
+    private IEnumerator Winning()
+    {
+        foreach (var hero in Characters.Heroes.Where(hero => !NetworkInfo.IsDefenseMode || hero.Status.HP > 0))
+        {
+            hero.PrepareFinish(toIdle: !NetworkInfo.IsDefenseMode || hero != Winner);
+        }
+
+        var winner = Winner;
+        Halt(Civilians().Concat(Enemies()));
+        yield return StartRoutine(RemovingWeapon());
+        yield return Wait.Seconds(EndPause);
+
+        foreach (var survivor in Civilians().Where(civilian => civilian.SceneObject.Active).Prepend(winner))
+        {
+            survivor.ChangeAnimation(Character.aniHashes.victory, CheerFade);
+        }
+
+        yield return Wait.Seconds(EndPause);
+        ShowResult();
+    }
+}

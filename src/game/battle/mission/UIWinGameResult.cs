@@ -1,0 +1,130 @@
+namespace Torvalline.Game.Battle;
+
+/// <summary>The window after a battle: its time, kills, score and rewards. It also pays out the H-coin bonuses that it shows.</summary>
+public class UIWinGameResult : UIWindow
+{
+    private const int DefenseWinsPerBonus = 5;
+    private const int DefenseBonus = 2;
+    private const byte IncreaseResultAd = 2;
+
+    public Label title = null!;
+    public Label fightTimeValue = null!;
+    public Label killsValue = null!;
+    public Label scoreValue = null!;
+    public Label softCashValue = null!;
+    public Label multiplier = null!;
+    public Animator animator = null!;
+    public SceneObject hCoinReward = null!;
+    public Label hCoinRewardLabel = null!;
+    public Label hCoinRewardValue = null!;
+    public UIGameResultRank rank = null!;
+    public Button increaseGameResultButton = null!;
+    public SceneObject adLoadingIndicator = null!;
+
+    private static TextTable Texts => TextTables.Instance.UI;
+
+    public void OnContinueClick()
+    {
+        if (NetworkInfo.IsMultiplay)
+        {
+            NetworkManager.GameServer.Send<CSMultiplayBackToLobby>();
+        }
+
+        NewGameSceneManager.ReturnToLobby();
+    }
+
+    public void OnIncreaseGameResultButton()
+    {
+        var request = ProtocolPacket.GetCS<CSOpenAd>();
+        request.type = IncreaseResultAd;
+        UIIndicator.Instance.Show(true, Texts.Get("Communicating"));
+        NetworkManager.LobbyServer.Request(request);
+    }
+
+    public void OnAdReward() => increaseGameResultButton.SceneObject.Active = false;
+
+    protected override void OnEnable()
+    {
+        var mission = MissionManager_v2.Instance;
+        ShowOutcome(mission.IsVictory);
+        ShowFigures(mission);
+        rank.SceneObject.Active = false;
+        hCoinReward.Active = false;
+        increaseGameResultButton.SceneObject.Active = false;
+        if (mission.DefenseResult is { } defense)
+        {
+            ShowCoins(mission.IsVictory ? defense.reward : 0, defense.multiplier);
+            if (mission.IsVictory && NetworkInfo.Me?.info.defenseRecord.win % DefenseWinsPerBonus == 0)
+            {
+                PayBonus("Defense5WinsReward", DefenseBonus);
+            }
+        }
+        else if (mission.MultiplayResult is { } coop)
+        {
+            ShowCoins(mission.IsVictory ? coop.reward : 0, coop.multiplier);
+        }
+        else if (mission is { IsVictory: true, SingleResult: { } single })
+        {
+            ShowSingleWin(mission, single);
+        }
+        else
+        {
+            softCashValue.Text = "0";
+            multiplier.SceneObject.Active = false;
+        }
+    }
+
+    private void ShowOutcome(bool won)
+    {
+        title.Text = Texts.Get((NetworkInfo.IsDefenseMode, won) switch
+        {
+            (true, true) => "DefenseWin",
+            (true, false) => "DefenseLose",
+            (false, true) => "MissionClear",
+            (false, false) => "MissionFail",
+        });
+        var scene = NewGameSceneManager.Current;
+        AudioManager.Instance.PlayBGM(won ? scene.WinBGM : scene.LoseBGM);
+        animator.Enabled = won;
+    }
+
+    private void ShowFigures(MissionManager_v2 mission)
+    {
+        var helicopter = Helicopter.Instance;
+        var time = TimeSpan.FromSeconds(Clock.Time - Playground.Instance.StartTime);
+        fightTimeValue.Text = $"{(int)time.TotalMinutes:00}:{time.Seconds:00}:{time.Milliseconds / 10:00}";
+        killsValue.Text = NetworkInfo.IsDefenseMode ? $"{helicopter.Kills}" : $"{helicopter.Kills} / {mission.StageEnemyCount}";
+        scoreValue.Text = $"{helicopter.Score:n0}";
+    }
+
+    private void ShowSingleWin(MissionManager_v2 mission, SCFinishSingleGame result)
+    {
+        increaseGameResultButton.SceneObject.Active = true;
+        ShowCoins(mission.SingleReward, result.rewardMultiplier);
+        if (mission.ChapterReward > 0)
+        {
+            PayBonus("ChapterClearReward", mission.ChapterReward);
+        }
+
+        var me = MyInfo.Instance;
+        var promoted = me.Rank.rank < result.rank.rank;
+        me.SetRank(result.rank);
+        rank.SceneObject.Active = true;
+        rank.Set(promoted);
+        adLoadingIndicator.Active = AdManager.Instance?.IsRewardedAdReady(AdManager.Item.IncreaseGameResult) != true;
+    }
+
+    private void ShowCoins(int coins, int factor)
+    {
+        softCashValue.Text = $"{coins:N0}";
+        multiplier.Text = $"<size=20>x </size>{factor}";
+    }
+
+    private void PayBonus(string reasonKey, int hCoins)
+    {
+        hCoinReward.Active = true;
+        hCoinRewardLabel.Text = Texts.Get(reasonKey);
+        hCoinRewardValue.Text = $"{hCoins:N0}";
+        MyInfo.Instance.AddFreeHardCash(hCoins);
+    }
+}
