@@ -1,0 +1,17 @@
+namespace Torvalline.Host.UI;
+
+/// <summary>Something the player operates. It only keeps its state; showing that state is up to the theme.</summary>
+public abstract class Widget : Component, IPressHandler
+{
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether it and every group above it are interactable.</summary>
+    public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Transform);
+
+    public bool IsHovered => UISystem.Hovered == SceneObject;
+    public bool IsPressed { get; private set; }
+
+    public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = true;
+
+    public void OnPointerUp(PointerEvent pointer) => IsPressed = false;
+}
