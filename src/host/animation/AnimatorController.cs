@@ -3,7 +3,7 @@ namespace Torvalline.Host.Animation;
 /// <summary>The states of a kind of body, one for each clip. The first is the one it starts in.</summary>
 public sealed class AnimatorController
 {
-    private readonly Dictionary<int, AnimationClip> states;
+    readonly Dictionary<int, AnimationClip> states;
 
     public AnimatorController(string[] joints, params AnimationClip[] clips)
     {

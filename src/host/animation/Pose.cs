@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Torvalline.Host.Animation;
 
 /// <summary>How far each joint of a body is from its rest. Joints are numbered as their controller lists them.</summary>
@@ -14,11 +12,7 @@ public sealed class Pose
     internal JointPose[] Joints { get; }
 
     /// <summary>Turns a joint by Euler angles in degrees, on top of what it has been turned already.</summary>
-    public void Turn(int joint, float x, float y = 0, float z = 0)
-    {
-        var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
-        Joints[joint].Rotation = turn * Joints[joint].Rotation;
-    }
+    public void Turn(int joint, float x, float y = 0, float z = 0) => Joints[joint].Rotation = Mathx.Euler(x, y, z) * Joints[joint].Rotation;
 
     public void Move(int joint, float x, float y, float z) => Joints[joint].Position += new Vector3(x, y, z);
 

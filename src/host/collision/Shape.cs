@@ -1,11 +1,9 @@
-using System.Numerics;
-
 namespace Torvalline.Host.Collision;
 
 /// <summary>Ray tests against the basic shapes. Directions are unit vectors, and a ray that starts inside misses.</summary>
 internal static class Shape
 {
-    private const float Parallel = 1e-8f;
+    const float Parallel = 1e-8f;
 
     public static bool CastSphere(Vector3 origin, Vector3 direction, Vector3 centre, float radius, out float distance)
     {
@@ -63,7 +61,7 @@ internal static class Shape
         return lengthSquared < Parallel ? a : a + along * Math.Clamp(Vector3.Dot(point - a, along) / lengthSquared, 0, 1);
     }
 
-    private static bool CastTube(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, float radius, out float distance)
+    static bool CastTube(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, float radius, out float distance)
     {
         distance = 0;
         float length = Vector3.Distance(a, b);

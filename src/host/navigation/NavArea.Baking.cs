@@ -1,10 +1,8 @@
-using System.Numerics;
-
 namespace Torvalline.Host.Navigation;
 
 public sealed partial class NavArea
 {
-    private const float ShortestBorder = 1e-3f;
+    const float ShortestBorder = 1e-3f;
 
     public NavArea(NavPlan plan)
     {
@@ -31,11 +29,11 @@ public sealed partial class NavArea
         JoinCorners();
     }
 
-    private static IEnumerable<Corner> CornersOf(Outline outline) =>
+    static IEnumerable<Corner> CornersOf(Outline outline) =>
         outline.Corners.Select((point, i) => new Corner(point, outline.Corner(i - 1), outline.Corner(i + 1)));
 
     /// <summary>The pieces of an outline's edges that are on the ground and not buried in another outline.</summary>
-    private static IEnumerable<Border> ExposedEdges(Outline outline, Outline[] skins, Outline rim)
+    static IEnumerable<Border> ExposedEdges(Outline outline, Outline[] skins, Outline rim)
     {
         for (int i = 0; i < outline.Corners.Length; i++)
         {
@@ -61,7 +59,7 @@ public sealed partial class NavArea
     }
 
     /// <summary>Gives the same number to all points that a chain of clear lines joins.</summary>
-    private int[] FindRegions(Vector2[] points)
+    int[] FindRegions(Vector2[] points)
     {
         int[] regions = new int[points.Length];
         List<int> unreached = [.. Enumerable.Range(0, points.Length)];
@@ -87,7 +85,7 @@ public sealed partial class NavArea
         return regions;
     }
 
-    private void JoinCorners()
+    void JoinCorners()
     {
         for (int i = 0; i < corners.Length; i++)
         {

@@ -1,14 +1,12 @@
-using System.Numerics;
-
 namespace Torvalline.Host.Navigation;
 
 public sealed partial class NavArea
 {
-    private const int Unvisited = -2;
-    private const int Start = -1;
+    const int Unvisited = -2;
+    const int Start = -1;
 
-    private readonly int[] cameFrom;
-    private readonly PriorityQueue<(int Corner, int From, float Walked), float> open = new();
+    readonly int[] cameFrom;
+    readonly PriorityQueue<(int Corner, int From, float Walked), float> open = new();
 
     /// <summary>Fills a list with the bends of the shortest path between two walkable points, and then its end.</summary>
     public bool FindPath(Vector2 from, Vector2 to, List<Vector2> path)
@@ -52,6 +50,6 @@ public sealed partial class NavArea
         return false;
     }
 
-    private void Consider(int corner, int from, float walked, Vector2 goal) =>
+    void Consider(int corner, int from, float walked, Vector2 goal) =>
         open.Enqueue((corner, from, walked), walked + Vector2.Distance(corners[corner].Point, goal));
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Torvalline.Host.Navigation;
 
 /// <summary>
@@ -9,16 +7,16 @@ namespace Torvalline.Host.Navigation;
 public sealed partial class NavArea
 {
     // Borders and corners lie this far outside the outlines that block, so that rounding never puts a walker inside one.
-    private const float Skin = 0.02f;
+    const float Skin = 0.02f;
 
     // Far thinner than any obstacle with its clearance, so that a slide cannot come out on the other side.
-    private const float SlideStep = 0.25f;
+    const float SlideStep = 0.25f;
 
-    private readonly Outline ground;
-    private readonly Outline[] obstacles;
-    private readonly Border[] borders;
-    private readonly Border[] pocketBorders;
-    private readonly Corner[] corners;
+    readonly Outline ground;
+    readonly Outline[] obstacles;
+    readonly Border[] borders;
+    readonly Border[] pocketBorders;
+    readonly Corner[] corners;
 
     /// <summary>Whether a point is on the ground and clear of every obstacle.</summary>
     public bool IsClear(Vector2 point) => ground.Contains(point) && !AnyContains(obstacles, point);
@@ -61,7 +59,7 @@ public sealed partial class NavArea
         return from;
     }
 
-    private static bool AnyContains(Outline[] outlines, Vector2 point)
+    static bool AnyContains(Outline[] outlines, Vector2 point)
     {
         foreach (var outline in outlines)
         {
@@ -72,7 +70,7 @@ public sealed partial class NavArea
         return false;
     }
 
-    private static Vector2 NearestOn(Border[] lines, Vector2 point)
+    static Vector2 NearestOn(Border[] lines, Vector2 point)
     {
         var nearest = new Vector2(float.PositiveInfinity);
         float least = float.PositiveInfinity;
@@ -89,15 +87,15 @@ public sealed partial class NavArea
     }
 
     /// <summary>A straight piece of the edge of the clear ground.</summary>
-    private readonly record struct Border(Vector2 From, Vector2 To)
+    readonly record struct Border(Vector2 From, Vector2 To)
     {
         public Vector2 Middle => (From + To) / 2;
     }
 
     /// <summary>A jutting corner of an obstacle: shortest paths bend nowhere else.</summary>
-    private sealed class Corner(Vector2 point, Vector2 before, Vector2 after)
+    sealed class Corner(Vector2 point, Vector2 before, Vector2 after)
     {
-        private const float Tolerance = 1e-3f;
+        const float Tolerance = 1e-3f;
 
         public Vector2 Point { get; } = point;
 

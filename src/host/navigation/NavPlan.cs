@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Torvalline.Host.Navigation;
 
 /// <summary>What a surface is built from: a rectangle of ground and the things that stand on it. Points are (x, z).</summary>

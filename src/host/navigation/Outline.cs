@@ -1,16 +1,14 @@
-using System.Numerics;
-
 namespace Torvalline.Host.Navigation;
 
 /// <summary>A convex polygon on the ground. Its border counts as outside, so a path may run along it.</summary>
 internal sealed class Outline
 {
-    private const float Tolerance = 1e-4f;
-    private const float OctagonSide = 0.41421357f;
+    const float Tolerance = 1e-4f;
+    const float OctagonSide = 0.41421357f;
 
-    private readonly Vector2[] normals;
-    private readonly Vector2 min = new(float.MaxValue);
-    private readonly Vector2 max = new(float.MinValue);
+    readonly Vector2[] normals;
+    readonly Vector2 min = new(float.MaxValue);
+    readonly Vector2 max = new(float.MinValue);
 
     public Outline(NavObstacle obstacle, float margin)
     {
