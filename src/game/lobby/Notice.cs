@@ -9,7 +9,7 @@ public static class Notice
     /// <summary>A box with Yes and No.</summary>
     public static void Ask(string title, string message, Action? yes = null, Action? no = null) => Show(title, message, ok: false, yes, no);
 
-    private static void Show(string title, string message, bool ok, Action? yes, Action? no) =>
+    static void Show(string title, string message, bool ok, Action? yes, Action? no) =>
         UIMessageBox.Instance.ShowFromTable(title, message, ok, agreed =>
         {
             UIMessageBox.Instance.Disappear();

@@ -3,8 +3,8 @@ namespace Torvalline.Game.Frame;
 // Rewarded ads: the server's leave to show one, the ad's own events, and the reward.
 public sealed partial class ControlTower
 {
-    private const string AdTitle = "Ad";
-    private const float AdRetrySeconds = 30;
+    const string AdTitle = "Ad";
+    const float AdRetrySeconds = 30;
 
     public void OnOpenAd(SCOpenAd reply)
     {
@@ -30,10 +30,10 @@ public sealed partial class ControlTower
                 StartRoutine(WaitAndLoadAd(ad));
                 break;
             case AdManager.CallbackType.Opening:
-                Clock.Scale = 0;
+                Clock.TimeScale = 0;
                 break;
             case AdManager.CallbackType.FailedToShow:
-                Clock.Scale = 1;
+                Clock.TimeScale = 1;
                 ServerRequest.End();
                 Notice.Ok(AdTitle, "AdWaitLoading");
                 break;
@@ -48,7 +48,7 @@ public sealed partial class ControlTower
 
     public IEnumerator WaitAndLoadAd(AdManager.Ad ad)
     {
-        yield return Wait.RealSeconds(AdRetrySeconds);
+        yield return Wait.UnscaledSeconds(AdRetrySeconds);
         AdManager.LoadRewardedAd(ad.type, OnAdCallback, ad.autoReload);
     }
 
@@ -58,7 +58,7 @@ public sealed partial class ControlTower
         Notice.Ok(AdTitle, reply.success == ServerRequest.Accepted ? BookAdReward((AdManager.Item)reply.type, reply.reward) : "AdInvalidData");
     }
 
-    private static void OnAdLoaded(AdManager.Ad ad)
+    static void OnAdLoaded(AdManager.Ad ad)
     {
         if (UIManager.Instance.Cached<UIWinLobbyMain>() is { } home)
         {
@@ -71,7 +71,7 @@ public sealed partial class ControlTower
     }
 
     /// <summary>Returns the message that announces the reward.</summary>
-    private static string BookAdReward(AdManager.Item kind, int reward)
+    static string BookAdReward(AdManager.Item kind, int reward)
     {
         var me = MyInfo.Instance;
         switch (kind)
@@ -93,9 +93,9 @@ public sealed partial class ControlTower
         }
     }
 
-    private void OnAdClosed(AdManager.Ad ad)
+    void OnAdClosed(AdManager.Ad ad)
     {
-        Clock.Scale = 1;
+        Clock.TimeScale = 1;
         if (ad == currentAd)
         {
             var claim = ProtocolPacket.GetCS<CSAdRewardEarning>();

@@ -3,7 +3,7 @@ namespace Torvalline.Game.Frame;
 // Purchases in the game's two currencies.
 public sealed partial class ControlTower
 {
-    private const string ShopTitle = "Shop";
+    const string ShopTitle = "Shop";
 
     /// <summary>Asks the player and then the server. The caller has checked the balance.</summary>
     public void Buy(ItemStoreRecord record)
@@ -104,7 +104,7 @@ public sealed partial class ControlTower
         currentStoreItem = null;
     }
 
-    private static void Deliver(ItemStoreRecord product)
+    static void Deliver(ItemStoreRecord product)
     {
         var store = Tables.Instance.ItemStore;
         switch (product)

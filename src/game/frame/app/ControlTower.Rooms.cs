@@ -5,14 +5,14 @@ namespace Torvalline.Game.Frame;
 // The game server's sign-in, and the room messages that arrive whichever window is shown.
 public sealed partial class ControlTower
 {
-    private const int GameSigninFrameSize = 1024;
+    const int GameSigninFrameSize = 1024;
 
-    private static bool IsInLobbyScene => Scenes.ActiveName == "Lobby";
+    static bool IsInLobbyScene => Scenes.Current == "Lobby";
 
-    private static Type RoomWindowType =>
+    static Type RoomWindowType =>
         NetworkInfo.currentMode == UIWinLobbyMain.DefenseMode ? typeof(UIWinDefenseRoom) : typeof(UIWinMultiRoom);
 
-    private static IMultiRoomWindow? CachedRoomWindow => UIManager.Instance.GetCachedWindow(RoomWindowType) as IMultiRoomWindow;
+    static IMultiRoomWindow? CachedRoomWindow => UIManager.Instance.GetCachedWindow(RoomWindowType) as IMultiRoomWindow;
 
     public void StartSigninMultiplay(string id, int port) => StartRoutine(SigninMultiplay(id, port));
 
@@ -24,13 +24,9 @@ public sealed partial class ControlTower
         if (IsInLobbyScene)
         {
             if (UIManager.Instance.CurrentMain is IMultiRoomWindow room)
-            {
                 room.Set();
-            }
             else
-            {
                 UIManager.Instance.ChangeWindow(RoomWindowType, UIPivotMover.Dir.Left, 0);
-            }
         }
 
         keepAliveGame.StartCoroutine(this, KeepAlive(NetworkManager.GameServer, keepAliveGame));
@@ -45,18 +41,14 @@ public sealed partial class ControlTower
     public void OnMultiplayArmedWeaponChanged(SCMultiplayArmedWeaponChanged packet)
     {
         if (NetworkInfo.Me is not null)
-        {
             NetworkInfo.OnMultiplayArmedWeaponChanged(packet);
-        }
     }
 
     public void OnMultiplayReady(SCMultiplayReady packet)
     {
         ServerRequest.End();
         foreach (var member in NetworkInfo.Members.Where(member => member.info.index == packet.index))
-        {
             member.info.ready = packet.ready;
-        }
 
         CachedRoomWindow?.Set();
     }
@@ -67,26 +59,20 @@ public sealed partial class ControlTower
         Notice.Ok("Multiplay", "MultiplayKick", () =>
         {
             if (CachedRoomWindow is not null)
-            {
                 UIManager.Instance.GoHome();
-            }
         });
     }
 
     public void OnMultiplayStageSelect(SCMultiplayStageSelect packet)
     {
         if (!IsInLobbyScene || NetworkInfo.Stage is not { } stage)
-        {
             return;
-        }
 
         stage.chapter = packet.chapter;
         stage.stage = packet.stage;
         UIManager.Instance.Cached<UIWinMultiRoom>()?.Set();
         if (UIManager.Instance.CurrentMain is UIWinLobbySelectStage)
-        {
             UIManager.Instance.GoBack();
-        }
     }
 
     public void OnMultiplayInvitation(SCMultiplayInvitation packet)
@@ -104,9 +90,7 @@ public sealed partial class ControlTower
         }
 
         if (UIMultiInvCard.Instance is null)
-        {
             LoadAndInstantiateInternalResource("UI/Prefab/UIMultiInvCard", null);
-        }
 
         UIMultiInvCard.Instance?.Show(roomIndex, packet);
     }
@@ -133,7 +117,7 @@ public sealed partial class ControlTower
         }
     }
 
-    private IEnumerator SigninMultiplay(string id, int port)
+    IEnumerator SigninMultiplay(string id, int port)
     {
         var signin = ProtocolPacket.GetCS<CSMultiplaySignin>();
         signin.id = id;
@@ -142,12 +126,6 @@ public sealed partial class ControlTower
         var link = NetworkManager.GameServer;
         link.Connector.signinPacket = new byte[GameSigninFrameSize];
         link.Connector.signinPacketLength = signin.Serialize(link.Connector.signinPacket);
-        yield return link.Connector.Connect(NetworkInfo.GetServerIP(port), port);
-
-        if (!link.IsConnected)
-        {
-            ServerRequest.End();
-            Notice.Ok("CannotConnect", "CannotConnectMessage");
-        }
+        yield return ConnectTo(link, port);
     }
 }

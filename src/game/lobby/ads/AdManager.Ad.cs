@@ -45,9 +45,7 @@ public sealed partial class AdManager
             }
 
             if (rewardedAd is not { IsLoaded: true })
-            {
                 return false;
-            }
 
             rewardedAd.Show();
             return true;
@@ -67,7 +65,7 @@ public sealed partial class AdManager
             interstitialAd = null;
         }
 
-        private static void Load(IFullScreenAd ad)
+        static void Load(IFullScreenAd ad)
         {
             ad.Loaded += OnLoaded;
             ad.FailedToLoad += OnFailedToLoad;

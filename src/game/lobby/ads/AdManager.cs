@@ -40,9 +40,7 @@ public sealed partial class AdManager : SimpleMonoSingleton<AdManager>
     public static bool Show(Item type, Action<CallbackType, Ad>? callback = null)
     {
         if (!ads.TryGetValue(type, out var ad))
-        {
             return false;
-        }
 
         ad.callback = callback ?? ad.callback;
         return ad.Show();
@@ -64,9 +62,7 @@ public sealed partial class AdManager : SimpleMonoSingleton<AdManager>
     {
         base.OnCreate();
         if (ads.Count > 0)
-        {
             return;
-        }
 
         PlatformServices.Ads.Initialize(status => Log.Info(status));
         var release = PlatformServices.Release;
@@ -88,37 +84,35 @@ public sealed partial class AdManager : SimpleMonoSingleton<AdManager>
         base.OnDestroy();
     }
 
-    private static void AddSlot(Item type, string unitId, int amount) =>
+    static void AddSlot(Item type, string unitId, int amount) =>
         ads.Add(type, new Ad { type = type, unitId = Ad.GetUnitId(unitId), amount = amount });
 
-    private static void OnLoaded(IFullScreenAd sender) => InvokeCallback(CallbackType.Loaded, sender)?.interstitialAd?.Show();
+    static void OnLoaded(IFullScreenAd sender) => InvokeCallback(CallbackType.Loaded, sender)?.interstitialAd?.Show();
 
-    private static void OnFailedToLoad(IFullScreenAd sender) => InvokeCallback(CallbackType.FailedToLoad, sender);
+    static void OnFailedToLoad(IFullScreenAd sender) => InvokeCallback(CallbackType.FailedToLoad, sender);
 
-    private static void OnUserEarnedReward(IFullScreenAd sender) => InvokeCallback(CallbackType.UserEarnedReward, sender);
+    static void OnUserEarnedReward(IFullScreenAd sender) => InvokeCallback(CallbackType.UserEarnedReward, sender);
 
-    private static void OnOpening(IFullScreenAd sender)
+    static void OnOpening(IFullScreenAd sender)
     {
         Settings.MuteAll();
         InvokeCallback(CallbackType.Opening, sender);
     }
 
-    private static void OnFailedToShow(IFullScreenAd sender)
+    static void OnFailedToShow(IFullScreenAd sender)
     {
         Settings.RestoreAudio();
         InvokeCallback(CallbackType.FailedToShow, sender);
     }
 
-    private static void OnRewardedClosed(IFullScreenAd sender)
+    static void OnRewardedClosed(IFullScreenAd sender)
     {
         Settings.RestoreAudio();
         if (InvokeCallback(CallbackType.Closed, sender) is { autoReload: true } ad)
-        {
             ad.LoadRewardedAd();
-        }
     }
 
-    private static void OnInterstitialClosed(IFullScreenAd sender)
+    static void OnInterstitialClosed(IFullScreenAd sender)
     {
         Settings.RestoreAudio();
         if (InvokeCallback(CallbackType.Closed, sender) is { } ad)

@@ -3,8 +3,8 @@ namespace Torvalline.Game.Lobby;
 /// <summary>Prepares the scene in which the player lands after signing in and after every battle.</summary>
 public sealed class LobbySceneManager : SceneManagerFoundation
 {
-    private const string TrackingSupportKey = "ARCoreSupported";
-    private const float FullGaugeSeconds = 0.3f;
+    const string TrackingSupportKey = "ARCoreSupported";
+    const float FullGaugeSeconds = 0.3f;
 
     public Transform helicopterSlot = null!;
 
@@ -16,9 +16,7 @@ public sealed class LobbySceneManager : SceneManagerFoundation
     {
         var deviceCheck = BeginDeviceCheck();
         if (!NetworkManager.LobbyServer.IsConnected)
-        {
             NetworkManager.LobbyServer.Connector.Connect("", 0);
-        }
 
         var tower = ControlTower.Instance;
         var windows = UIManager.Instance;
@@ -45,29 +43,21 @@ public sealed class LobbySceneManager : SceneManagerFoundation
         yield return Wait.Seconds(FullGaugeSeconds);
 
         if (useMainCameraMove)
-        {
             StartRoutine(StartCameraMove());
-        }
 
         if (windows.CurrentMain is not UIWinLobbyInputNickname)
-        {
             Tutorial.StartIfNeeded();
-        }
 
         if (deviceCheck is not null)
         {
             while (!deviceCheck.IsCompleted)
-            {
                 yield return null;
-            }
 
             FinishDeviceCheck(incapable: deviceCheck is { IsCompletedSuccessfully: true, Result: false });
         }
 
         if (!GameARFoundation.arSupported)
-        {
             Settings.SixDof = false;
-        }
     }
 
     public IEnumerator StartCameraMove()
@@ -77,9 +67,7 @@ public sealed class LobbySceneManager : SceneManagerFoundation
 
         // A quick player has already sent the camera on to the preview table.
         if (!mover.StageView)
-        {
             mover.PlayHelicopterIdle();
-        }
     }
 
     protected override void OnDestroy()
@@ -88,25 +76,23 @@ public sealed class LobbySceneManager : SceneManagerFoundation
         WireframeRenderer.OnDestroyCompletely();
     }
 
-    private static void LoadAd(AdManager.Item kind)
+    static void LoadAd(AdManager.Item kind)
     {
         UIManager.Instance.Cached<UIWinLobbyMain>()?.GetAdButton(kind).loadingIndicator.Active = true;
         AdManager.LoadRewardedAd(kind, ControlTower.Instance.OnAdCallback, autoReload: true);
     }
 
     /// <summary>The device is asked once per install; after that its answer is read from the preferences.</summary>
-    private static Task<bool>? BeginDeviceCheck()
+    static Task<bool>? BeginDeviceCheck()
     {
         if (!Preferences.Has(TrackingSupportKey))
-        {
             return PlatformServices.Tracking.CheckSupportAsync();
-        }
 
         GameARFoundation.arSupported = Preferences.GetInt(TrackingSupportKey) == 1;
         return null;
     }
 
-    private static void FinishDeviceCheck(bool incapable)
+    static void FinishDeviceCheck(bool incapable)
     {
         if (incapable)
         {
@@ -119,8 +105,6 @@ public sealed class LobbySceneManager : SceneManagerFoundation
         Preferences.SetInt(TrackingSupportKey, GameARFoundation.arSupported ? 1 : 0);
         Preferences.Save();
         if (!PlatformServices.CameraPermission.IsGranted)
-        {
             PlatformServices.CameraPermission.Request();
-        }
     }
 }

@@ -3,7 +3,7 @@ namespace Torvalline.Game.Lobby;
 /// <summary>The scene in which a player who is not signed in gets an account.</summary>
 public sealed class EntranceSceneManager : SceneManagerFoundation
 {
-    private const float FullGaugeSeconds = 0.3f;
+    const float FullGaugeSeconds = 0.3f;
 
     public override UIManager.SceneType SceneType => UIManager.SceneType.Lobby;
 

@@ -34,9 +34,7 @@ public sealed class UIWinEntranceSignin : UIWindow
         }
 
         if (!CheckTaskCompletion(signinTask))
-        {
             return;
-        }
 
         if (link)
         {
@@ -56,9 +54,7 @@ public sealed class UIWinEntranceSignin : UIWindow
     public static bool CheckTaskCompletion(Task task)
     {
         if (!task.IsCanceled && !task.IsFaulted)
-        {
             return true;
-        }
 
         ServerRequest.End();
         Notice.Ok("SigninFailed", "SigninFailedMessage");
@@ -83,13 +79,11 @@ public sealed class UIWinEntranceSignin : UIWindow
         await DoSignin(PlatformServices.Auth.SignInAsGuest(), link: false);
     }
 
-    private static void ShowServiceError(Exception error, bool link)
+    static void ShowServiceError(Exception error, bool link)
     {
         ServerRequest.End();
         var cause = error is AggregateException several ? several.InnerExceptions.OfType<AuthException>().FirstOrDefault() : error;
         if (cause is not null)
-        {
             Notice.Ok(link ? "LinkAccount" : "EntranceNotice", GetError(cause.Message) ?? cause.Message);
-        }
     }
 }

@@ -8,7 +8,7 @@ public sealed class UIWinEntranceSignup : UIWindow
     public InputField confirm = null!;
     public Toggle agree = null!;
 
-    private string? FirstOmission =>
+    string? FirstOmission =>
         !agree.IsOn ? "PlzAgree"
         : email.Text.Length == 0 ? "InputEmail"
         : password.Text.Length == 0 ? "InputPassword"

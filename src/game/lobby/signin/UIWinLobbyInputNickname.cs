@@ -5,14 +5,14 @@ namespace Torvalline.Game.Lobby;
 /// <summary>Registers the name of an account that has none yet.</summary>
 public sealed partial class UIWinLobbyInputNickname : UIWindow
 {
-    private const string Title = "SetNickname";
-    private const int MaxLength = 20;
+    const string Title = "SetNickname";
+    const int MaxLength = 20;
 
     public InputField nickname = null!;
 
     // \z, because $ would also match before a final newline.
     [GeneratedRegex(@"^[a-zA-Z0-9]*\z")]
-    private static partial Regex LettersAndDigits { get; }
+    static partial Regex LettersAndDigits { get; }
 
     public void OnSubmitButton()
     {

@@ -3,7 +3,7 @@ namespace Torvalline.Game.Lobby;
 /// <summary>The six switches, the way to link a guest account, and logging out.</summary>
 public sealed class UIWinLobbySettings : UIWindow
 {
-    private const float UnavailableAlpha = 0.1f;
+    const float UnavailableAlpha = 0.1f;
 
     public Toggle enablePostProcessing = null!;
     public Toggle enableRealtimeShadow = null!;
@@ -15,7 +15,7 @@ public sealed class UIWinLobbySettings : UIWindow
 
     public RectTransform SixDof => enable6Dof.RectTransform;
 
-    private static bool IsGuest => PlatformServices.Auth.CurrentUser is { IsGuest: true };
+    static bool IsGuest => PlatformServices.Auth.CurrentUser is { IsGuest: true };
 
     public void OnEnableBGM(bool on) => Settings.BGM = on;
 
@@ -31,9 +31,7 @@ public sealed class UIWinLobbySettings : UIWindow
     {
         Settings.SixDof = on;
         if (!GameARFoundation.arSupported)
-        {
             enable6Dof.IsOn = false;
-        }
     }
 
     public void SetLinkAccountButton(bool interactable)

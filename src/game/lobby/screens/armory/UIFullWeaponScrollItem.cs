@@ -19,9 +19,7 @@ public sealed class UIFullWeaponScrollItem : UIWeaponScrollItem
     public void OnButton()
     {
         if (Loadout.Contains(item))
-        {
             return;
-        }
 
         var previous = selectedIndex;
         selectedIndex = Inventory_v2.Instance.Weapons.IndexOf(item);

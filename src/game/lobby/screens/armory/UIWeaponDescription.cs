@@ -4,8 +4,8 @@ namespace Torvalline.Game.Lobby;
 public sealed class UIWeaponDescription : Component
 {
     public const string LEVEL_FORMAT = "Lv{0}";
-    private const int MaxArmed = 4;
-    private const string BoxTitle = "WeaponChestMessage";
+    const int MaxArmed = 4;
+    const string BoxTitle = "WeaponChestMessage";
 
     /// <summary>Whether this is the loadout's panel rather than the owned weapons'.</summary>
     public bool armed = true;
@@ -20,15 +20,15 @@ public sealed class UIWeaponDescription : Component
     public SceneObject upgradeButton = null!;
     public RectTransform equipButton = null!;
 
-    private HeliWeaponRecord? currentItem;
+    HeliWeaponRecord? currentItem;
 
     public RectTransform UpgradeButton => upgradeButton.RectTransform;
 
-    private static List<HeliWeaponRecord> Loadout => ArmedHeliWeapons.Instance.Records;
+    static List<HeliWeaponRecord> Loadout => ArmedHeliWeapons.Instance.Records;
 
-    private static ref int ArmedSelection => ref UIArmedWeaponScrollItem.selectedIndex;
+    static ref int ArmedSelection => ref UIArmedWeaponScrollItem.selectedIndex;
 
-    private UIWinLobbyWeaponChest Chest => SceneObject.GetInParent<UIWinLobbyWeaponChest>()!;
+    UIWinLobbyWeaponChest Chest => SceneObject.GetInParent<UIWinLobbyWeaponChest>()!;
 
     /// <summary>Shows a weapon, or hides the panel for none.</summary>
     public void SetItem(HeliWeaponRecord? record)
@@ -49,17 +49,13 @@ public sealed class UIWeaponDescription : Component
     public void OnWeaponUpgraded(HeliWeaponRecord old, HeliWeaponRecord weapon)
     {
         if (currentItem == old)
-        {
             SetItem(weapon);
-        }
     }
 
     public void OnEquipButton()
     {
         if (currentItem is not { } weapon)
-        {
             return;
-        }
 
         var chest = Chest;
         if (Loadout.Count < MaxArmed)
@@ -115,14 +111,12 @@ public sealed class UIWeaponDescription : Component
 
     protected override void OnCreate() => SceneObject.Active = currentItem is not null;
 
-    private void MoveSelection(int step)
+    void MoveSelection(int step)
     {
         var from = ArmedSelection;
         var to = from + step;
         if (!armed || Math.Min(from, to) < 0 || Math.Max(from, to) >= Loadout.Count)
-        {
             return;
-        }
 
         (Loadout[from], Loadout[to]) = (Loadout[to], Loadout[from]);
         ArmedSelection = to;

@@ -3,8 +3,8 @@ namespace Torvalline.Game.Lobby;
 /// <summary>The little show that reveals how an upgrade went.</summary>
 public sealed class UIWeaponUpgradeResult : Component
 {
-    private const float SuspenseSeconds = 0.5f;
-    private const float RevealSeconds = 0.8f;
+    const float SuspenseSeconds = 0.5f;
+    const float RevealSeconds = 0.8f;
 
     public UIGroupSwitch groupSwitch = null!;
     public SceneObject success = null!;
@@ -23,7 +23,7 @@ public sealed class UIWeaponUpgradeResult : Component
 
     public void Hide() => groupSwitch.Off();
 
-    private IEnumerator Showing(bool upgraded)
+    IEnumerator Showing(bool upgraded)
     {
         button.Interactable = false;
         success.Active = upgraded;

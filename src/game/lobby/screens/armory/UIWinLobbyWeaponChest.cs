@@ -3,16 +3,16 @@ namespace Torvalline.Game.Lobby;
 /// <summary>The armory. The loadout is edited freely here and reported to the server when the player leaves.</summary>
 public sealed class UIWinLobbyWeaponChest : UIWindow
 {
-    private const int NoAnswer = -1;
-    private const int LinkLost = -2;
-    private const int DatabaseFailure = 5;
+    const int NoAnswer = -1;
+    const int LinkLost = -2;
+    const int DatabaseFailure = 5;
 
     public UIInfiniteScroll_v2 armedWeaponsScroll = null!;
     public UIInfiniteScroll_v2 fullWeaponsScroll = null!;
     public UIWeaponDescription armedDescription = null!;
     public UIWeaponDescription unarmedDescription = null!;
 
-    private int receivedResult = NoAnswer;
+    int receivedResult = NoAnswer;
 
     public UIInfiniteScroll_v2 ArmedWeaponsScroll => armedWeaponsScroll;
 
@@ -22,24 +22,20 @@ public sealed class UIWinLobbyWeaponChest : UIWindow
 
     public UIWeaponDescription UnarmedDescription => unarmedDescription;
 
-    private static List<HeliWeaponRecord> Loadout => ArmedHeliWeapons.Instance.Records;
+    static List<HeliWeaponRecord> Loadout => ArmedHeliWeapons.Instance.Records;
 
     public override IEnumerator PrepareSwitching()
     {
         var armed = ArmedHeliWeapons.Instance;
         if (!armed.CheckChanged)
-        {
             yield break;
-        }
 
         receivedResult = NoAnswer;
         var request = ProtocolPacket.GetCS<CSArmedWeapon>();
         request.armedWeapons = armed.ServerFormatIndices;
         ServerRequest.Send(request, onLost: () => receivedResult = LinkLost);
         while (receivedResult == NoAnswer)
-        {
             yield return null;
-        }
 
         UIManager.Instance.cancelTransition = receivedResult != ServerRequest.Accepted;
         if (receivedResult == ServerRequest.Accepted)
@@ -60,9 +56,7 @@ public sealed class UIWinLobbyWeaponChest : UIWindow
         ServerRequest.End();
         receivedResult = reply.success;
         if (NetworkInfo.Me is not null)
-        {
             NetworkManager.GameServer.Send<CSMultiplayArmedWeaponChanged>();
-        }
     }
 
     public void OnWeaponUpgraded(HeliWeaponRecord old, HeliWeaponRecord weapon)
@@ -87,9 +81,7 @@ public sealed class UIWinLobbyWeaponChest : UIWindow
     {
         UITopBar.Instance.Title = "ARMORY";
         if (UIArmedWeaponScrollItem.selectedIndex < 0 || UIArmedWeaponScrollItem.selectedIndex >= Loadout.Count)
-        {
             UIArmedWeaponScrollItem.selectedIndex = 0;
-        }
 
         RedrawLoadout();
         fullWeaponsScroll.Initialize(Inventory_v2.Instance.Weapons.Count, initPos: false);

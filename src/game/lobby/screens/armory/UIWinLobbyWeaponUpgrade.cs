@@ -3,14 +3,14 @@ namespace Torvalline.Game.Lobby;
 /// <summary>Sets a weapon beside its next level and pays for the server's roll.</summary>
 public sealed class UIWinLobbyWeaponUpgrade : UIWindow
 {
-    private const string BoxTitle = "Upgrade";
-    private const int RollFailed = 1;
-    private const int NotEnoughCoin = 2;
+    const string BoxTitle = "Upgrade";
+    const int RollFailed = 1;
+    const int NotEnoughCoin = 2;
 
     /// <summary>The weapon to upgrade, set before the window opens.</summary>
     public static HeliWeaponRecord? item;
 
-    private static readonly Colour WarningColour = new(1, 0.3f, 0.21f);
+    static readonly Colour WarningColour = new(1, 0.3f, 0.21f);
 
     public Label itemName = null!;
     public Image icon = null!;
@@ -31,9 +31,7 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
     public void OnUpgradeButton()
     {
         if (item is null)
-        {
             return;
-        }
 
         if (MyInfo.Instance.SoftCash < item.enchantGold)
         {
@@ -67,9 +65,7 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
             MyInfo.Instance.SoftCash -= current.enchantGold;
             var upgraded = reply.success == ServerRequest.Accepted;
             if (upgraded)
-            {
                 Replace(current, next);
-            }
 
             upgradeResult.Show(upgraded);
         }
@@ -98,7 +94,7 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
 
     protected override void OnDestroy() => item = null;
 
-    private static void Replace(HeliWeaponRecord old, HeliWeaponRecord weapon)
+    static void Replace(HeliWeaponRecord old, HeliWeaponRecord weapon)
     {
         Inventory_v2.Instance.UpdateWeapon(old, weapon);
         ArmedHeliWeapons.Instance.UpdateWeapon(old, weapon);
@@ -111,17 +107,13 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
         UIManager.Instance.Cached<UIWinLobbyWeaponChest>()?.OnWeaponUpgraded(old, weapon);
         item = weapon;
         if (NetworkInfo.Me is not null && ArmedHeliWeapons.Instance.Records.Contains(weapon))
-        {
             NetworkManager.GameServer.Send<CSMultiplayArmedWeaponChanged>();
-        }
     }
 
-    private void Redraw()
+    void Redraw()
     {
         if (item is not { } current)
-        {
             return;
-        }
 
         var next = current.NextLevel;
         var after = next ?? current;

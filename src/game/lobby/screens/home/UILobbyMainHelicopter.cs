@@ -3,8 +3,8 @@ namespace Torvalline.Game.Lobby;
 /// <summary>The hangar carousel: steps through the helicopters owned and for sale, to select or buy the one on the stage.</summary>
 public sealed class UILobbyMainHelicopter : Component
 {
-    private const float IdlePropellerSpeed = 10;
-    private const float TuneOffsetBesideSelect = 50;
+    const float IdlePropellerSpeed = 10;
+    const float TuneOffsetBesideSelect = 50;
 
     public SceneObject selectButton = null!;
     public SceneObject buyButton = null!;
@@ -16,8 +16,8 @@ public sealed class UILobbyMainHelicopter : Component
     public RectTransform prevButton = null!;
     public RectTransform nextButton = null!;
 
-    private readonly List<HelicopterInfo> list = [];
-    private SceneObject? currentHelicopter;
+    readonly List<HelicopterInfo> list = [];
+    SceneObject? currentHelicopter;
 
     public static UILobbyMainHelicopter? Instance { get; private set; }
 
@@ -34,7 +34,7 @@ public sealed class UILobbyMainHelicopter : Component
 
     public RectTransform SelectRegion => selectButton.RectTransform;
 
-    private static Transform Stage => ((LobbySceneManager)ControlTower.Instance.CurrentSceneManager!).HelicopterSlot;
+    static Transform Stage => ((LobbySceneManager)ControlTower.Instance.CurrentSceneManager!).HelicopterSlot;
 
     public void SetHelicopterList(bool reset)
     {
@@ -54,17 +54,13 @@ public sealed class UILobbyMainHelicopter : Component
         {
             ShowPossession(owned.record);
             if (!reset)
-            {
                 ShowModel(owned.record, owned.currents);
-            }
         }
         else if (list[newIndex].merchandise is { helicopterRecord: { } offered } offer)
         {
             ShowOffer(offer, offered);
             if (!reset)
-            {
                 ShowModel(offered, new byte[(int)HeliPartsType.EnumLength]);
-            }
         }
     }
 
@@ -102,18 +98,12 @@ public sealed class UILobbyMainHelicopter : Component
     public void OnBuyButton()
     {
         if (list[CurrentIndex].merchandise is not { } offer || !ControlTower.Instance.CheckBalance(offer))
-        {
             return;
-        }
 
         if (IsLocked(offer))
-        {
             Notice.Ok("Shop", "BuyErr6");
-        }
         else
-        {
             ControlTower.Instance.Buy(offer);
-        }
     }
 
     protected override void OnCreate()
@@ -128,9 +118,9 @@ public sealed class UILobbyMainHelicopter : Component
 
     protected override void OnDestroy() => Instance = null;
 
-    private static bool IsLocked(ItemStoreRecord offer) => offer.condition != 0 && Inventory_v2.Instance.FindHelicopter(offer.condition) is null;
+    static bool IsLocked(ItemStoreRecord offer) => offer.condition != 0 && Inventory_v2.Instance.FindHelicopter(offer.condition) is null;
 
-    private void ShowPossession(HelicopterRecord record)
+    void ShowPossession(HelicopterRecord record)
     {
         var selected = record.Identifier == MyInfo.Instance.helicopter;
         helicopterName.Text = record.nameKey;
@@ -141,7 +131,7 @@ public sealed class UILobbyMainHelicopter : Component
         necessaryHelicopter.Active = false;
     }
 
-    private void ShowOffer(ItemStoreRecord offer, HelicopterRecord record)
+    void ShowOffer(ItemStoreRecord offer, HelicopterRecord record)
     {
         helicopterName.Text = record.nameKey;
         selectButton.Active = false;
@@ -155,12 +145,10 @@ public sealed class UILobbyMainHelicopter : Component
 
         necessaryHelicopter.Active = IsLocked(offer);
         if (necessaryHelicopter.Active)
-        {
             necessaryHelicopterName.Text = Tables.Instance.Helicopter[offer.condition]?.nameKey ?? "";
-        }
     }
 
-    private void ShowModel(HelicopterRecord record, byte[] parts)
+    void ShowModel(HelicopterRecord record, byte[] parts)
     {
         // At once, or the camera would fit itself to the old model's collider.
         currentHelicopter?.DestroyNow();

@@ -5,7 +5,7 @@ public sealed partial class UIWinLobbyMain
     /// <summary>The face of a rewarded-ad button: its cool-down, the day's count and its loading mark.</summary>
     public sealed class AdButton
     {
-        private const int AdsPerDay = 5;
+        const int AdsPerDay = 5;
 
         public Label timeLock = null!;
         public SceneObject timeLockBack = null!;
@@ -26,9 +26,7 @@ public sealed partial class UIWinLobbyMain
             this.count?.Text = $"{shown}<size=18>/{AdsPerDay}</size>";
 
             if (locked)
-            {
                 SetTimeLock(timeRemaining);
-            }
 
             timeLockBack.Active = locked;
         }

@@ -20,47 +20,35 @@ public sealed class UIShopScrollItem : UIInfiniteScrollItem
     /// <summary>The coin packs' pictures, from the smallest up; the last stands for all further packs.</summary>
     public Sprite[] packPictures = [];
 
-    private ItemStoreRecord record = null!;
+    ItemStoreRecord record = null!;
 
-    private bool IsLocked => record.condition != 0 && !Inventory_v2.Instance.HasWeapon(record.condition);
+    bool IsLocked => record.condition != 0 && !Inventory_v2.Instance.HasWeapon(record.condition);
 
     public override void OnChanged(int index)
     {
         base.OnChanged(index);
         if (index < 0)
-        {
             return;
-        }
 
         record = UIWinLobbyShop.Products[index];
         if (record.heliWeaponRecord is { } weapon)
-        {
             ShowWeapon(weapon);
-        }
         else
-        {
             ShowCoinPack(index);
-        }
     }
 
     public void OnBuyButton()
     {
         if (!ControlTower.Instance.CheckBalance(record))
-        {
             return;
-        }
 
         if (IsLocked)
-        {
             Notice.Ok("Shop", "BuyErr6");
-        }
         else
-        {
             ControlTower.Instance.Buy(record);
-        }
     }
 
-    private void ShowWeapon(HeliWeaponRecord weapon)
+    void ShowWeapon(HeliWeaponRecord weapon)
     {
         icon.Sprite = weapon.Picture;
         itemName.Text = weapon.nameKey;
@@ -71,12 +59,10 @@ public sealed class UIShopScrollItem : UIInfiniteScrollItem
 
         lockInfo.Active = IsLocked;
         if (IsLocked && Tables.Instance.HeliWeapon[record.condition] is { } required)
-        {
             condition.Text = $"{required.nameKey}\n{required.LevelText}";
-        }
     }
 
-    private void ShowCoinPack(int index)
+    void ShowCoinPack(int index)
     {
         icon.Sprite = packPictures.ElementAtOrDefault(Math.Min(index, packPictures.Length - 1));
         itemName.Text = $"{UIWinLobbyShop.Instance?.SoftCashName}\nx{record.amount:N0}";

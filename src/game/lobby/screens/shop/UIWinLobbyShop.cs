@@ -37,7 +37,7 @@ public sealed class UIWinLobbyShop : UIWindow
     internal static List<ItemStoreRecord> Products =>
         selectedTab == Tabs.Weapon ? Tables.Instance.ItemStore.Weapons : Tables.Instance.ItemStore.SoftCashes;
 
-    private UIInfiniteScroll_v2 SelectedList => selectedTab == Tabs.Weapon ? weapons : softCashes;
+    UIInfiniteScroll_v2 SelectedList => selectedTab == Tabs.Weapon ? weapons : softCashes;
 
     /// <summary>Binds a tab's list to its present products and keeps its scroll position.</summary>
     public void RefreshList(Tabs tab)
@@ -59,9 +59,7 @@ public sealed class UIWinLobbyShop : UIWindow
     public void OnHelicopterButton()
     {
         if (!NetworkInfo.multiplay)
-        {
             UIManager.Instance.Open<UIWinLobbyMain>();
-        }
     }
 
     protected override void OnCreate()

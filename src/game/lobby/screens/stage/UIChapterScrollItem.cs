@@ -9,31 +9,25 @@ public sealed class UIChapterScrollItem : UIInfiniteScrollItem
     public Label title = null!;
     public Image back = null!;
 
-    private string chapter = "";
-    private int number;
+    string chapter = "";
+    int number;
 
-    private bool IsCurrent => number == StageManager.Instance.CurrentChapter;
+    bool IsCurrent => number == StageManager.Instance.CurrentChapter;
 
     public override void OnChanged(int index)
     {
         base.OnChanged(index);
         if (index < 0)
-        {
             return;
-        }
 
         if (chapter.Length == 0)
-        {
             chapter = UIText.Get("Chapter");
-        }
 
         number = index + 1;
         title.Text = string.Format(chapter, number);
         SetButton(IsCurrent);
         if (IsCurrent)
-        {
             selected = this;
-        }
     }
 
     public void SetButton(bool selected)
@@ -48,9 +42,7 @@ public sealed class UIChapterScrollItem : UIInfiniteScrollItem
     public void OnButton()
     {
         if (IsCurrent)
-        {
             return;
-        }
 
         selected?.SetButton(false);
         StageManager.Instance.ChangeChapter(number, stage: 1, loadMap: true);

@@ -4,8 +4,8 @@ namespace Torvalline.Game.Lobby;
 public sealed class UILobbyMainSelectLevel : Component
 {
     public const string STAGE_NUMBER_FORMAT = "{0} - {1}";
-    private const int FirstClearMultiplier = 5;
-    private const int LastStageOfChapter = 10;
+    const int FirstClearMultiplier = 5;
+    const int LastStageOfChapter = 10;
 
     public Label stageNumber = null!;
     public SceneObject locker = null!;
@@ -49,12 +49,10 @@ public sealed class UILobbyMainSelectLevel : Component
         playButton.Active = playable && !NetworkInfo.multiplay;
         selectButton.Active = playable && NetworkInfo.multiplay;
         if (stages.StageRecord is { } record)
-        {
             ShowRewards(record, stages.CurrentStage, cleared: playable && !MyInfo.Instance.IsCurrentStage);
-        }
     }
 
-    private void ShowRewards(StageRecord record, int stage, bool cleared)
+    void ShowRewards(StageRecord record, int stage, bool cleared)
     {
         var multiplier = cleared || NetworkInfo.multiplay ? 1 : FirstClearMultiplier;
         clearReward.Text = UIText.Amount(record.goldReward * multiplier);

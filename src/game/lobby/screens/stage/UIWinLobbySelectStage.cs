@@ -5,7 +5,7 @@ public sealed class UIWinLobbySelectStage : UIWindow
 {
     public const string LEVEL_FORMAT = "Level {0}";
     public const string SINGLE_GAME_COUNT = "SingleGameCount";
-    private const int StartsBetweenAds = 4;
+    const int StartsBetweenAds = 4;
 
     public UILobbyMainSelectLevel selectLevel = null!;
     public UIInfiniteScroll_v2 chapters = null!;
@@ -49,9 +49,7 @@ public sealed class UIWinLobbySelectStage : UIWindow
         var starts = Preferences.GetInt(SINGLE_GAME_COUNT);
         var adIsDue = starts >= StartsBetweenAds;
         if (!adIsDue || !AdManager.Show(AdManager.Item.Each5Game, OnAdCallback))
-        {
             SendStartSingleGame();
-        }
 
         Preferences.SetInt(SINGLE_GAME_COUNT, adIsDue ? 0 : starts + 1);
         Preferences.Save();
@@ -62,10 +60,10 @@ public sealed class UIWinLobbySelectStage : UIWindow
         switch (callbackType)
         {
             case AdManager.CallbackType.Opening:
-                Clock.Scale = 0;
+                Clock.TimeScale = 0;
                 break;
             case AdManager.CallbackType.FailedToShow or AdManager.CallbackType.Closed:
-                Clock.Scale = 1;
+                Clock.TimeScale = 1;
                 SendStartSingleGame();
                 break;
             case AdManager.CallbackType.FailedToLoad:

@@ -31,13 +31,9 @@ public sealed class UIHeliPartsItem : Component
     public void OnButton()
     {
         if (cost.Active)
-        {
             UIWinLobbyHelicopterTuning.Instance?.BuyParts(this);
-        }
         else
-        {
             UIWinLobbyHelicopterTuning.Instance?.SelectParts(this);
-        }
     }
 
     protected override void OnDestroy()
@@ -46,6 +42,6 @@ public sealed class UIHeliPartsItem : Component
         ItemStore = null;
     }
 
-    private static ItemStoreRecord? FindOffer(HelicopterPartsRecord part) =>
+    static ItemStoreRecord? FindOffer(HelicopterPartsRecord part) =>
         Tables.Instance.ItemStore.Records.FirstOrDefault(offer => offer.type == StoreItemType.HelicopterParts && offer.key == part.Name);
 }

@@ -22,9 +22,7 @@ public sealed class UIHeliPartsItems : Component
             var part = names.ElementAtOrDefault(level) is { } name ? Tables.Instance.HelicopterParts[name] : null;
             slot.SceneObject.Active = part is not null;
             if (part is not null)
-            {
                 slot.Set(part, helicopter.possessions[(int)type].Contains((byte)level), helicopter.currents[(int)type] == level);
-            }
         }
     }
 }

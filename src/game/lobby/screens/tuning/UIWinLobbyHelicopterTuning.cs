@@ -3,9 +3,9 @@ namespace Torvalline.Game.Lobby;
 /// <summary>Buys and installs the parts of the helicopter on the hangar's stage.</summary>
 public sealed class UIWinLobbyHelicopterTuning : UIWindow
 {
-    private const string BoxTitle = "Tune";
-    private const int NoTab = -1;
-    private const int DatabaseFailure = 5;
+    const string BoxTitle = "Tune";
+    const int NoTab = -1;
+    const int DatabaseFailure = 5;
 
     public UIColorTabContainer buttons = null!;
     public UIHeliPartsItems propellers = null!;
@@ -17,7 +17,7 @@ public sealed class UIWinLobbyHelicopterTuning : UIWindow
     public RectTransform propellerItem1 = null!;
     public RectTransform propellerItem2 = null!;
 
-    private UIHeliPartsItem? currentPartsItem;
+    UIHeliPartsItem? currentPartsItem;
 
     public static UIWinLobbyHelicopterTuning? Instance { get; private set; }
 
@@ -27,28 +27,22 @@ public sealed class UIWinLobbyHelicopterTuning : UIWindow
     internal static Inventory_v2.Helicopter Subject =>
         UILobbyMainHelicopter.Instance?.CurrentHelicopter ?? throw new InvalidOperationException("No owned helicopter is on the stage.");
 
-    private UIHeliPartsItems[] Panels => [propellers, engines, plates];
+    UIHeliPartsItems[] Panels => [propellers, engines, plates];
 
-    private UIHeliPartsItem PendingSlot => currentPartsItem ?? throw new InvalidOperationException("No part has been chosen.");
+    UIHeliPartsItem PendingSlot => currentPartsItem ?? throw new InvalidOperationException("No part has been chosen.");
 
     /// <summary>A tab opens its panel, or closes it when it is open.</summary>
     public void OnTabSelected(int selectedIndex)
     {
         if (Panels.ElementAtOrDefault(selectedIndex) is not { } chosen)
-        {
             return;
-        }
 
         var closing = chosen.SceneObject.Active;
         if (closing)
-        {
             buttons.Select(NoTab);
-        }
 
         foreach (var panel in Panels)
-        {
             panel.SceneObject.Active = panel == chosen && !closing;
-        }
     }
 
     public int GetLevel() => Inventory_v2.GetPartsIndex(Subject, PendingSlot.HeliParts);
@@ -58,9 +52,7 @@ public sealed class UIWinLobbyHelicopterTuning : UIWindow
     public void BuyParts(UIHeliPartsItem slot)
     {
         if (slot.ItemStore is not { } offer)
-        {
             return;
-        }
 
         if (MyInfo.Instance.HardCash < offer.cash)
         {
@@ -103,9 +95,7 @@ public sealed class UIWinLobbyHelicopterTuning : UIWindow
         currentPartsItem = slot;
         var kind = slot.HeliParts.type;
         if (GetLevel() == Subject.currents[(int)kind])
-        {
             return;
-        }
 
         var request = ProtocolPacket.GetCS<CSSelectParts>();
         request.hIndex = Subject.record.Identifier;
@@ -156,25 +146,21 @@ public sealed class UIWinLobbyHelicopterTuning : UIWindow
         currentPartsItem = null;
     }
 
-    private void BookPurchase(UIHeliPartsItem slot)
+    void BookPurchase(UIHeliPartsItem slot)
     {
         var part = slot.HeliParts;
         if (slot.ItemStore is { } offer)
-        {
             ControlTower.Pay(offer);
-        }
 
         Inventory_v2.Instance.OnBuyParts(Subject, part);
         MyInfo.Instance.AddAttackBuf(part.increase);
         ShowInstalled(part.type);
     }
 
-    private void ShowInstalled(HeliPartsType kind)
+    void ShowInstalled(HeliPartsType kind)
     {
         if (UILobbyMainHelicopter.Instance is { } carousel)
-        {
             carousel.SetCurrent(carousel.CurrentIndex, reset: false);
-        }
 
         Panels[(int)kind].Initialize(kind);
         description.SetValues();
