@@ -23,6 +23,6 @@ public interface ICameraFeed : IDisposable
     /// <summary>Degrees by which the sensor is mounted clockwise of upright.</summary>
     float RotationAngle { get; }
 
-    /// <summary>Starts the feed and shows it on <paramref name="picture"/>, behind everything else.</summary>
-    void Play(SceneObject picture);
+    /// <summary>Starts the feed and shows it behind whatever <paramref name="view"/> draws.</summary>
+    void Play(Camera view);
 }

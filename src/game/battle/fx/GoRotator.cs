@@ -6,5 +6,15 @@ public class GoRotator : Component
     public float speed = 90;
     public Space space = Space.Self;
 
-    protected override void OnFrame() => Transform.Rotate(0, speed * Clock.Delta, 0, space);
+    public enum Space
+    {
+        Self,
+        World,
+    }
+
+    protected override void OnFrame()
+    {
+        var turn = Mathx.Euler(0, speed * Clock.DeltaTime, 0);
+        Transform.Rotation = space == Space.Self ? Transform.Rotation * turn : turn * Transform.Rotation;
+    }
 }

@@ -15,7 +15,7 @@ public class HeliMinigunRotator : Component
     {
         for (var left = rotationPerReload; left > 0;)
         {
-            var step = MathF.Min(rate * Clock.Delta, left);
+            var step = MathF.Min(rate * Clock.DeltaTime, left);
             Transform.Rotate(0, 0, step);
             left -= step;
             yield return null;

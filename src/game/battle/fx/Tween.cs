@@ -14,5 +14,5 @@ public static class Tween
         }
     }
 
-    public static float Advance(float progress, float rate) => MathF.Min(progress + Clock.Delta * rate, 1);
+    public static float Advance(float progress, float rate) => MathF.Min(progress + Clock.DeltaTime * rate, 1);
 }

@@ -77,7 +77,7 @@ public class HeliWeapon : SingleCoroutineOwner
         RangeHitEffectPoolIndex = VFX.AddPool(record.rangeHitEffect, record.group, RangeHitEffects);
         Amount = record.maxBulletCount;
         Icon = Loader.Load<Sprite>(PathManager.Type.WeaponPreview, $"{record.asset}_white", record.group);
-        coolMessage = string.Format(TextTables.Instance.UI.Get("WeaponCool"), record.nameKey);
+        coolMessage = UIText.Format("WeaponCool", record.nameKey);
     }
 
     public virtual void NetworkShoot(Vector3 point, bool showEffect)
@@ -182,7 +182,7 @@ public class HeliWeapon : SingleCoroutineOwner
     private float Slide(float start, float end, float progress, float speed)
     {
         progress = Tween.Advance(progress, speed);
-        Transform.LocalPosition = Transform.LocalPosition with { Z = Ease.Spring(start, end, progress) };
+        Transform.LocalPosition = Transform.LocalPosition with { Z = Ease.Spring.Between(start, end, progress) };
         return progress;
     }
 

@@ -11,8 +11,8 @@ public class HeliWeaponGrenade : HeliWeaponLauncher
 
     protected override void Fly(Vector3 start, Vector3 target, float progress)
     {
-        body.LocalPosition = Vector3.Lerp(start, target, progress) with { Y = Ease.InSine(start.Y, target.Y, progress) };
-        body.Rotate(0, SpinSpeed * Clock.Delta, 0);
+        body.LocalPosition = Vector3.Lerp(start, target, progress) with { Y = Ease.InSine.Between(start.Y, target.Y, progress) };
+        body.Rotate(0, SpinSpeed * Clock.DeltaTime, 0);
     }
 
     protected override Routine Rearm() => Appear(SlideSpeed);

@@ -78,8 +78,9 @@ public class HeliWeaponGun : HeliWeapon
         {
             CharManager.Instance.OnBomberHit(character);
         }
-        else if (character.Status.HP is var before)
+        else
         {
+            var before = character.Status.HP;
             character.OnHit(HeliWeaponSystem.Instance, kind == HitKind.Head);
             if (before != 0)
             {
@@ -110,12 +111,7 @@ public class HeliWeaponGun : HeliWeapon
 
     private IEnumerator Kicking()
     {
-        var recoil = Recoiling(RecoilPerSecond * Record.reloadTime, (Clock.Delta + 1) / Record.reloadTime);
-        while (recoil.MoveNext())
-        {
-            yield return null;
-        }
-
+        yield return Recoiling(RecoilPerSecond * Record.reloadTime, (Clock.DeltaTime + 1) / Record.reloadTime);
         ClearCoroutine();
     }
 }

@@ -51,7 +51,7 @@ public abstract class HeliWeaponLauncher : HeliWeapon
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (Projectile.IsAlive && Projectile.Parent != rest)
+        if (SceneObject.IsAlive && Projectile.Parent != rest)
         {
             Retrieve();
         }

@@ -25,7 +25,7 @@ public class HeliWeaponRPG : HeliWeaponLauncher
         if (progress < 1)
         {
             var heading = Mathx.LookRotation(target - projectile.LocalPosition);
-            projectile.LocalRotation = Quaternion.Lerp(projectile.LocalRotation, heading, MathF.Min(TurnRate * Clock.Delta, 1));
+            projectile.LocalRotation = Quaternion.Lerp(projectile.LocalRotation, heading, MathF.Min(TurnRate * Clock.DeltaTime, 1));
         }
     }
 

@@ -8,7 +8,7 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
 
     private readonly List<HeliWeapon> weapons = [];
     private readonly SingleCoroutineManager changing = new();
-    private Vector3 screenCenter;
+    private Vector2 screenCenter;
     private ProtocolArmedWeapon[]? protocolArmedWeapons;
 
     public HeliWeapon? Current { get; private set; }
@@ -52,7 +52,7 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
     public void Load()
     {
         weapons.AddRange(ArmedHeliWeapons.Instance.Records.Select(record => HeliWeapon.Create(record, Transform)));
-        screenCenter = new Vector3(Screen.Width * 0.5f, Screen.Height * 0.5f, 0);
+        screenCenter = Screen.Size * 0.5f;
     }
 
     /// <summary>Fires at whatever lies under the centre of the screen. A shot at the empty sky is not spent.</summary>
@@ -64,7 +64,7 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
         }
 
         var camera = Playground.Instance.MainCamera;
-        var ray = camera.ScreenPointToRay(screenCenter);
+        var ray = camera.ScreenToRay(screenCenter);
         if (Physics.Raycast(ray.Origin, ray.Direction, out var hit) && !IsBlocked(camera, hit.Point, -ray.Direction))
         {
             Current.Shoot(hit.Transform, hit.Point);
@@ -86,6 +86,9 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
         PutAway();
         return null;
     }
+
+    /// <summary>Puts the weapon away as soon as its shot in progress allows.</summary>
+    public Routine PutAwayWhenFree() => StartRoutine(RemovingWeapon());
 
     public void ChangeNext()
     {
@@ -145,6 +148,16 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
             Current.Disappear(HeliWeapon.SlideSpeed);
             Current = null;
         }
+    }
+
+    private IEnumerator RemovingWeapon()
+    {
+        while (!IsChangable)
+        {
+            yield return null;
+        }
+
+        Change(NoWeapon);
     }
 
     private IEnumerator Changing(int index)

@@ -34,7 +34,7 @@ public class Helicopter : SimpleMonoSingleton<Helicopter>
         Me = owned.Load(lobby: false, pivot);
         foreach (var renderer in Me.SceneObject.GetAllInChildren<MeshRenderer>())
         {
-            renderer.Shadows = ShadowMode.Only;
+            renderer.Shadows = ShadowMode.ShadowsOnly;
         }
 
         TakeOver(Me.SceneObject.GetInChildren<CapsuleCollider>()!);
@@ -44,8 +44,7 @@ public class Helicopter : SimpleMonoSingleton<Helicopter>
         }
 
         HittableLayerMask = Layers.Mask("Hero", "Enemy", "Civilian");
-        myPosition = new SceneObject("HelicopterPosition").Transform;
-        myPosition.SetParent(pivot, keepWorldPose: false);
+        myPosition = new SceneObject("HelicopterPosition", pivot).Transform;
         MirrorPose();
     }
 

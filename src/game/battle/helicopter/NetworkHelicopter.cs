@@ -40,7 +40,7 @@ public class NetworkHelicopter : Component, IAttackable
     public void SetTarget(Vector3 position, Quaternion rotation)
     {
         targetPosition = position;
-        targetRotation = Mathx.Euler(0, Mathx.ToEuler(rotation).Y, 0);
+        targetRotation = Mathx.Euler(0, rotation.ToEuler().Y, 0);
         if (firstUpdate)
         {
             firstUpdate = false;
@@ -96,10 +96,10 @@ public class NetworkHelicopter : Component, IAttackable
     {
         foreach (var propeller in propellers)
         {
-            propeller.Rotate(0, 0, propellerRotationSpeed * Clock.Delta);
+            propeller.Rotate(0, 0, propellerRotationSpeed * Clock.DeltaTime);
         }
 
-        var follow = MathF.Min(FollowRate * Clock.Delta, 1);
+        var follow = MathF.Min(FollowRate * Clock.DeltaTime, 1);
         Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, targetPosition, follow);
         Transform.LocalRotation = Quaternion.Lerp(Transform.LocalRotation, targetRotation, follow);
     }

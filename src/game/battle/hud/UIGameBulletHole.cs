@@ -28,7 +28,7 @@ public class UIGameBulletHole : Component
             return;
         }
 
-        image.Alpha = MathF.Max(0, image.Alpha - Clock.Delta);
+        image.Alpha = MathF.Max(0, image.Alpha - Clock.DeltaTime);
         if (image.Alpha == 0)
         {
             SceneObject.Active = false;

@@ -27,7 +27,7 @@ public class UIGameHUDTimeLimit : Component
             return;
         }
 
-        currentTime = MathF.Max(0, currentTime - Clock.Delta);
+        currentTime = MathF.Max(0, currentTime - Clock.DeltaTime);
         if ((int)currentTime != shownSeconds)
         {
             shownSeconds = (int)currentTime;

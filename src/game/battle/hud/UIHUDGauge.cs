@@ -31,7 +31,7 @@ public class UIHUDGauge : UISimpleFillGauge
     {
         if (currentHP != hp)
         {
-            Show(Mathx.MoveTowards(currentHP, hp, barChangeSpeed * Clock.Delta));
+            Show(Mathx.MoveTowards(currentHP, hp, barChangeSpeed * Clock.DeltaTime));
         }
     }
 

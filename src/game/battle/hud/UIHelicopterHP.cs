@@ -58,7 +58,7 @@ public class UIHelicopterHP : UIHUDGauge
 
     private void StepFlash()
     {
-        colorPercent = Math.Clamp(colorPercent + Clock.Delta * colorPercentDir * colorChangeSpeed, 0, 1);
+        colorPercent = Math.Clamp(colorPercent + Clock.DeltaTime * colorPercentDir * colorChangeSpeed, 0, 1);
         var faded = colorPercentDir < 0 && colorPercent == 0;
         if (faded)
         {

@@ -76,19 +76,19 @@ public abstract class UIWinGameHUDFoundation : UIWindow
     public void OnRecenterButton()
     {
         GameARFoundation.Instance.SetAnchor(recenter: true);
-        UISystemMessage.Instance.Show(TextTables.Instance.UI.Get("OnRecenter"), Colour.Blue);
+        UISystemMessage.Instance.Show(UIText.Get("OnRecenter"), Colour.Blue);
     }
 
     public void OnExitClick()
     {
         if (!NetworkInfo.IsMultiplay)
         {
-            Clock.Scale = 0;
+            Clock.TimeScale = 0;
         }
 
         UIMessageBox.Instance.ShowFromTable("GameExit", "ConfirmGameExit", ok: false, leave =>
         {
-            Clock.Scale = 1;
+            Clock.TimeScale = 1;
             UIMessageBox.Instance.Disappear();
             if (leave)
             {
@@ -116,7 +116,7 @@ public abstract class UIWinGameHUDFoundation : UIWindow
     private IEnumerator Draining(float reloadTime, float left)
     {
         reloadGauge.SceneObject.Active = true;
-        while ((left -= Clock.Delta) > 0)
+        while ((left -= Clock.DeltaTime) > 0)
         {
             reloadGauge.FillAmount = left / reloadTime;
             yield return null;

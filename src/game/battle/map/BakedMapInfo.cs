@@ -41,7 +41,7 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
 
     private static Transform Pivot => Playground.Instance.Pivot;
 
-    private static float CameraYaw => GameARFoundation.Instance.ARCamera.Transform.Euler.Y;
+    private static float CameraYaw => GameARFoundation.Instance.ARCamera.Transform.EulerAngles.Y;
 
     public static Vector3 SectorCentre(int sector) => -TerrainCenterPositions[sector];
 
@@ -120,7 +120,7 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
         if (NetworkInfo.IsDefenseMode)
         {
             mover.LocalPosition = Vector3.Zero;
-            rotY = Mathx.ToEuler(DefenseStartRotations[NetworkInfo.myIndex]).Y;
+            rotY = DefenseStartRotations[NetworkInfo.myIndex].ToEuler().Y;
             Pivot.Rotation = Mathx.Euler(0, CameraYaw + rotY, 0);
             GameARFoundation.Instance.SetAnchor(recenter: false);
         }
@@ -165,7 +165,7 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
             SetHelicopterAltitude();
         }
 
-        yield return StartRoutine(Tween.Run(1, p => terrains[sector].LocalPosition = Vector3.UnitY * Ease.OutCubic(SunkenHeight, 0, p)));
+        yield return Tween.Run(1, p => terrains[sector].LocalPosition = Vector3.UnitY * Ease.OutCubic.Between(SunkenHeight, 0, p));
         onWaveTerrainAppeared?.Invoke();
         if (currentTerrainIndex == NoSector)
         {
@@ -176,7 +176,7 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
 
         SetCharacterParent(terrains[sector]);
         var from = mover.LocalPosition;
-        yield return StartRoutine(Tween.Run(1, p => mover.LocalPosition = Vector3.Lerp(from, TerrainCenterPositions[sector], p)));
+        yield return Tween.Run(1, p => mover.LocalPosition = Vector3.Lerp(from, TerrainCenterPositions[sector], p));
 
         // Two waves in a row may share a sector, which must not sink from under them.
         if (currentTerrainIndex != sector)
@@ -193,14 +193,14 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
 
     private IEnumerator Sinking(int sector)
     {
-        yield return StartRoutine(Tween.Run(1, p => terrains[sector].LocalPosition = Vector3.UnitY * Ease.InCubic(0, SunkenHeight, p)));
+        yield return Tween.Run(1, p => terrains[sector].LocalPosition = Vector3.UnitY * Ease.InCubic.Between(0, SunkenHeight, p));
         ShowSector(sector, false);
     }
 
     private IEnumerator Turning()
     {
         var (from, to) = (Pivot.Rotation, GetTargetMapRotation());
-        yield return StartRoutine(Tween.Run(TurnsPerSecond, p => Pivot.Rotation = Quaternion.Lerp(from, to, Ease.InOutQuad(0, 1, p))));
+        yield return Tween.Run(TurnsPerSecond, p => Pivot.Rotation = Quaternion.Lerp(from, to, Ease.InOutQuad.Between(0, 1, p)));
         rotateMapCoroutine = null;
     }
 }

@@ -120,6 +120,7 @@ public class NewGameSceneManager : SceneManagerFoundation
         var rig = Settings.SixDof ? "AR/GameAR_ARCore" : "AR/GameAR_GyroAR";
         var view = ControlTower.LoadAndInstantiateInternalResource(rig, null);
         view.GetInChildren<TrackedCameraBackground>()?.Enabled = Settings.BackCamera;
-        GameARFoundation.Instance.ARCamera.Background = BakedMapInfo.Instance.light.SceneObject.Get<Light>()!.Colour * BackgroundShade;
+        var sunlight = BakedMapInfo.Instance.light.SceneObject.Get<Light>()!.Colour;
+        GameARFoundation.Instance.ARCamera.Background = sunlight.Darker(BackgroundShade);
     }
 }

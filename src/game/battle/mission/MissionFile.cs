@@ -10,7 +10,7 @@ public static class MissionFile
     public static BinaryReader? Open(string mission) => Open(mission, Folder);
 
     public static BinaryReader? Open(string name, string folder) =>
-        Loader.Load<byte[]>(PathManager.Type.Data, name, folder, -1) is { } data ? new BinaryReader(new MemoryStream(data)) : null;
+        Loader.Load<DataAsset>(PathManager.Type.Data, name, folder, -1)?.OpenReader();
 
     /// <summary>Reads all waves, numbering their spawn points from 1.</summary>
     public static List<MissionWave> ReadWaves(BinaryReader reader)

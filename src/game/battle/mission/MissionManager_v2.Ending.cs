@@ -31,11 +31,11 @@ public partial class MissionManager_v2
 
     public void OnFinishSingleGame(SCFinishSingleGame packet)
     {
-        UIIndicator.Instance.Show(false, "");
+        ServerRequest.End();
         SingleResult = packet;
-        if (packet.success != 0)
+        if (packet.success != ServerRequest.Accepted)
         {
-            Notice.Ask("BattleResult", $"FinishSingleGameErr{packet.success}", SendFinish, NewGameSceneManager.ReturnToLobby);
+            OfferRetry($"FinishSingleGameErr{packet.success}");
             return;
         }
 
@@ -106,11 +106,11 @@ public partial class MissionManager_v2
         }
     }
 
-    private static void SendFinish()
-    {
-        UIIndicator.Instance.Show(true, TextTables.Instance.UI.Get("Communicating"));
-        NetworkManager.LobbyServer.Request(ProtocolPacket.GetCS<CSFinishSingleGame>());
-    }
+    /// <summary>A win must not be lost to a dropped link, so that too is answered with the offer to try again.</summary>
+    private static void SendFinish() =>
+        ServerRequest.Send(ProtocolPacket.GetCS<CSFinishSingleGame>(), onLost: () => OfferRetry("CannotConnectMessage"));
+
+    private static void OfferRetry(string message) => Notice.Ask("BattleResult", message, SendFinish, NewGameSceneManager.ReturnToLobby);
 
     private static IEnumerable<Character> Civilians() =>
         Enumerable.Range(0, Characters.SpawnedCivilianCount).Select(Characters.GetSpawnedCivilian);
@@ -127,20 +127,10 @@ public partial class MissionManager_v2
 
     private static void ShowResult() => UIManager.Instance.ChangeWindow(typeof(UIWinGameResult), UIPivotMover.Dir.Down, 0);
 
-    private static IEnumerator RemovingWeapon()
-    {
-        while (!HeliWeaponSystem.Instance.IsChangable)
-        {
-            yield return null;
-        }
-
-        HeliWeaponSystem.Instance.Change(HeliWeaponSystem.NoWeapon);
-    }
-
     /// <summary>The lobby server has the last word on a single-player win: nothing is booked before its reply.</summary>
     private void ClaimVictory()
     {
-        AdManager.Instance?.LoadRewardedAd(AdManager.Item.IncreaseGameResult, ControlTower.Instance.OnAd);
+        AdManager.LoadRewardedAd(AdManager.Item.IncreaseGameResult, ControlTower.Instance.OnAdCallback, autoReload: false);
         UIWinGameHUDFoundation.Current?.TimeLimit.SceneObject.Active = false;
         IsVictory = true;
         ProtocolPacket.GetCS<CSFinishSingleGame>().battleData = new BattleVerification
@@ -175,10 +165,10 @@ public partial class MissionManager_v2
         }
     }
 
-    private IEnumerator Losing()
+    private static IEnumerator Losing()
     {
         Halt(Characters.Heroes.Concat(Civilians()).Concat(Enemies()));
-        yield return StartRoutine(RemovingWeapon());
+        yield return HeliWeaponSystem.Instance.PutAwayWhenFree();
         yield return Wait.Seconds(EndPause);
         ShowResult();
     }
@@ -192,7 +182,7 @@ public partial class MissionManager_v2
 
         var winner = Winner;
         Halt(Civilians().Concat(Enemies()));
-        yield return StartRoutine(RemovingWeapon());
+        yield return HeliWeaponSystem.Instance.PutAwayWhenFree();
         yield return Wait.Seconds(EndPause);
 
         foreach (var survivor in Civilians().Where(civilian => civilian.SceneObject.Active).Prepend(winner))

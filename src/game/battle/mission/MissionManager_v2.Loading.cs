@@ -33,8 +33,8 @@ public partial class MissionManager_v2
 
     private IEnumerator LoadingDefense()
     {
-        using var reader = MissionFile.Open(Scenes.ActiveName, DefenseFolder);
-        if (TryRead(Scenes.ActiveName, () => DefenseInfo = DefenseData.Data.Read(Require(reader))))
+        using var reader = MissionFile.Open(Scenes.Current, DefenseFolder);
+        if (TryRead(Scenes.Current, () => DefenseInfo = DefenseData.Data.Read(Require(reader))))
         {
             defenseForce = [new DefenseForce(DefenseInfo), new DefenseForce(DefenseInfo)];
             AddLoadingPercent(1);

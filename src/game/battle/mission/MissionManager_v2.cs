@@ -194,7 +194,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
 
     private static void WalkToNewStart(Vector3 start)
     {
-        var heading = Mathx.Normalize(start - FirstHero.AgentTransform.Position);
+        var heading = (start - FirstHero.AgentTransform.Position).Normalized();
         FirstHero.MoveOnWaveChanging(start);
         for (var i = 0; i < Characters.SpawnedCivilianCount; i++)
         {

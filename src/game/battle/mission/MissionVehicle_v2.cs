@@ -57,15 +57,15 @@ public class MissionVehicle_v2 : Component, IAttackable
 
         if (speed < maxSpeed)
         {
-            speed += acceleration * Clock.Delta;
+            speed += acceleration * Clock.DeltaTime;
         }
 
         if (tiers.Length > 0)
         {
-            var angles = tiers[0].LocalEuler + new Vector3(0, 0, speed * WheelDegreesPerUnit * Clock.Delta);
+            var angles = tiers[0].LocalEulerAngles + new Vector3(0, 0, speed * WheelDegreesPerUnit * Clock.DeltaTime);
             foreach (var wheel in tiers)
             {
-                wheel.LocalEuler = angles;
+                wheel.LocalEulerAngles = angles;
             }
         }
     }
@@ -77,7 +77,7 @@ public class MissionVehicle_v2 : Component, IAttackable
 
         IsStarted = true;
         lookRotation = Transform.LocalRotation;
-        dir = Vector3.Transform(Vector3.UnitZ, lookRotation);
+        dir = lookRotation.Rotate(Vector3.UnitZ);
         while (++waypointIndex < route.Count)
         {
             var destination = route[waypointIndex].position;
@@ -112,11 +112,11 @@ public class MissionVehicle_v2 : Component, IAttackable
 
     private void Move()
     {
-        Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, lookRotation, MathF.Min(TurnRate * Clock.Delta, 1));
-        Transform.LocalPosition += dir * speed * Clock.Delta;
+        Transform.LocalRotation = Mathx.Slerp(Transform.LocalRotation, lookRotation, TurnRate * Clock.DeltaTime);
+        Transform.LocalPosition += dir * speed * Clock.DeltaTime;
 
         // Backwards, because a victim may leave the list at once.
-        var bumper = Transform.LocalPosition + Vector3.Transform(new Vector3(0, 0, colliderZ), Transform.LocalRotation);
+        var bumper = Transform.LocalPosition + Transform.LocalRotation.Rotate(Vector3.UnitZ * colliderZ);
         var characters = CharManager.Instance;
         for (var i = characters.SpawnedEnemyCount - 1; i >= 0; i--)
         {

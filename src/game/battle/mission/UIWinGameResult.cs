@@ -5,7 +5,6 @@ public class UIWinGameResult : UIWindow
 {
     private const int DefenseWinsPerBonus = 5;
     private const int DefenseBonus = 2;
-    private const byte IncreaseResultAd = 2;
 
     public Label title = null!;
     public Label fightTimeValue = null!;
@@ -21,8 +20,6 @@ public class UIWinGameResult : UIWindow
     public Button increaseGameResultButton = null!;
     public SceneObject adLoadingIndicator = null!;
 
-    private static TextTable Texts => TextTables.Instance.UI;
-
     public void OnContinueClick()
     {
         if (NetworkInfo.IsMultiplay)
@@ -36,9 +33,8 @@ public class UIWinGameResult : UIWindow
     public void OnIncreaseGameResultButton()
     {
         var request = ProtocolPacket.GetCS<CSOpenAd>();
-        request.type = IncreaseResultAd;
-        UIIndicator.Instance.Show(true, Texts.Get("Communicating"));
-        NetworkManager.LobbyServer.Request(request);
+        request.type = (byte)AdManager.Item.IncreaseGameResult;
+        ServerRequest.Send(request);
     }
 
     public void OnAdReward() => increaseGameResultButton.SceneObject.Active = false;
@@ -76,7 +72,7 @@ public class UIWinGameResult : UIWindow
 
     private void ShowOutcome(bool won)
     {
-        title.Text = Texts.Get((NetworkInfo.IsDefenseMode, won) switch
+        title.Text = UIText.Get((NetworkInfo.IsDefenseMode, won) switch
         {
             (true, true) => "DefenseWin",
             (true, false) => "DefenseLose",
@@ -111,7 +107,7 @@ public class UIWinGameResult : UIWindow
         me.SetRank(result.rank);
         rank.SceneObject.Active = true;
         rank.Set(promoted);
-        adLoadingIndicator.Active = AdManager.Instance?.IsRewardedAdReady(AdManager.Item.IncreaseGameResult) != true;
+        adLoadingIndicator.Active = !AdManager.IsRewardedAdPlayable(AdManager.Item.IncreaseGameResult);
     }
 
     private void ShowCoins(int coins, int factor)
@@ -123,7 +119,7 @@ public class UIWinGameResult : UIWindow
     private void PayBonus(string reasonKey, int hCoins)
     {
         hCoinReward.Active = true;
-        hCoinRewardLabel.Text = Texts.Get(reasonKey);
+        hCoinRewardLabel.Text = UIText.Get(reasonKey);
         hCoinRewardValue.Text = $"{hCoins:N0}";
         MyInfo.Instance.AddFreeHardCash(hCoins);
     }

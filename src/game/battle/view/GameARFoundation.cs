@@ -52,7 +52,7 @@ public class GameARFoundation : SimpleMonoSingleton<GameARFoundation>
 
     public void SetAnchor(bool recenter)
     {
-        var forward = camera.Transform.Forward with { Y = 0 };
+        var forward = camera.Transform.Forward.Flat();
         if (recenter)
         {
             cameraMoveApplier = Vector3.Zero;
@@ -60,7 +60,7 @@ public class GameARFoundation : SimpleMonoSingleton<GameARFoundation>
             cameraPosition = camera.Transform.Position;
         }
 
-        cameraOffsetXZ = NetworkInfo.IsDefenseMode ? defenseCameraForward * DefenseDistance() : Mathx.Normalize(forward) * AnchorDistance;
+        cameraOffsetXZ = NetworkInfo.IsDefenseMode ? defenseCameraForward * DefenseDistance() : forward.Normalized() * AnchorDistance;
         SetScaledAnchor();
     }
 
@@ -75,7 +75,7 @@ public class GameARFoundation : SimpleMonoSingleton<GameARFoundation>
         var (start, target) = (Scale, MathF.Max(MIN_SCALE, targetScale));
         StartRoutine(Tween.Run(1, progress =>
         {
-            Scale = Ease.OutCubic(start, target, progress);
+            Scale = Ease.OutCubic.Between(start, target, progress);
             SetScaledAnchor();
         }));
     }

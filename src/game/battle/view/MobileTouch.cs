@@ -21,12 +21,12 @@ public class MobileTouch : Component
     protected override void OnFrame()
     {
         var map = BakedMapInfo.Instance;
-        if (Input.TouchCount != 1 || map.IsMapRotating || UISystem.IsPointerOverWidget)
+        if (Input.Touch is not { } touch || map.IsMapRotating || UISystem.IsPointerOverWidget)
         {
             return;
         }
 
-        var turn = -Input.GetTouch(0).Delta.X * rotationSpeed;
+        var turn = -touch.Delta.X * rotationSpeed;
         Playground.Instance.Pivot.Rotate(0, turn, 0);
         map.rotY += turn;
     }
