@@ -1,0 +1,180 @@
+namespace Torvalline.Game.Frame;
+
+// The road from a signed-in account to a live lobby session: token, locator, lobby server, keep-alive.
+public partial class ControlTower
+{
+    const float LocatorPatience = 0.5f;
+    const float KeepAliveInterval = 10;
+
+    /// <summary>Gives a server that closes the link the time to have its own reason shown.</summary>
+    const float RefusalGrace = 0.1f;
+
+    bool locating;
+
+    public void InitializeProtocolReceiver()
+    {
+        NetworkManager.LobbyServer.Connector.prepareConnection = PrepareLobbyConnection;
+        NetworkManager.LobbyServer.onDisconnectedCallback = OnLobbyLinkClosed;
+        NetworkManager.GameServer.onDisconnectedCallback = OnGameLinkClosed;
+
+        ProtocolTranslater.RegisterAction<SCLobbyLocation>(OnLobbyLocation);
+        ProtocolTranslater.RegisterAction<SCDisconnect>(OnDisconnect);
+        ProtocolTranslater.RegisterAction<SCSignin>(OnSignin);
+        ProtocolTranslater.RegisterAction<SCBuy>(OnBuy);
+        ProtocolTranslater.RegisterAction<SCMultiplaySignin>(OnMultiplaySignin);
+        ProtocolTranslater.RegisterAction<SCMultiplayJoinOther>(OnMultiplayJoinOther);
+        ProtocolTranslater.RegisterAction<SCMultiplayLeaveOther>(OnMultiplayLeaveOther);
+        ProtocolTranslater.RegisterAction<SCMultiplayHostChange>(OnMultiplayHostChange);
+        ProtocolTranslater.RegisterAction<SCMultiplayArmedWeaponChanged>(OnMultiplayArmedWeaponChanged);
+        ProtocolTranslater.RegisterAction<SCMultiplayGameResult>(OnMultiplayGameResult);
+        ProtocolTranslater.RegisterAction<SCUpdateMoney>(OnUpdateMoney);
+        ProtocolTranslater.RegisterAction<SCMultiplayReady>(OnMultiplayReady);
+        ProtocolTranslater.RegisterAction<SCMultiplayKick>(OnMultiplayKick);
+        ProtocolTranslater.RegisterAction<SCMultiplayStageSelect>(OnMultiplayStageSelect);
+        ProtocolTranslater.RegisterAction<SCVersionNotMatched>(OnVersionNotMatched);
+        ProtocolTranslater.RegisterAction<SCToastMessage>(OnToastMessage);
+        ProtocolTranslater.RegisterAction<SCConnectionDuringMaintenance>(OnConnectionDuringMaintenance);
+        ProtocolTranslater.RegisterAction<SCMultiplayInvitation>(OnMultiplayInvitation);
+        ProtocolTranslater.RegisterAction<SCOpenAd>(OnOpenAd);
+        ProtocolTranslater.RegisterAction<SCAdRewardEarning>(OnAdRewardEarning);
+    }
+
+    public void SigninToLobbyServer() => StartRoutine(SigningInToLobby());
+
+    public void PrepareLobbyConnection()
+    {
+        // Every frame written to the closed lobby link asks for this; one road serves them all.
+        if (!locating)
+            StartRoutine(LocatingLobby());
+    }
+
+    public static IEnumerator KeepAlive(NetworkConnection connection, SingleCoroutineManager holder)
+    {
+        var interval = new WaitForSecondsRepeat(KeepAliveInterval);
+        var frame = ProtocolPacket.GetCS<CSAlive>().ToFrame();
+        while (connection.IsConnected)
+        {
+            yield return interval;
+            if (connection.IsConnected)
+                connection.Sender.Write(frame, frame.Length, NetworkConnection.NoResponse);
+        }
+        holder.ClearCoroutine();
+    }
+
+    static void StoreLobbySignin(string token)
+    {
+        var signin = ProtocolPacket.GetCS<CSSignin>();
+        signin.token = token;
+        signin.version = NetworkInfo.VERSION;
+        NetworkManager.LobbyServer.Connector.SetSignin(signin);
+    }
+
+    void OnIdTokenChanged()
+    {
+        if (PlatformServices.Auth.CurrentUser is not null)
+            StartRoutine(RenewingLobbySignin());
+    }
+
+    static IEnumerator RenewingLobbySignin()
+    {
+        var token = PlatformServices.Auth.GetIdToken(forceRefresh: false);
+        while (!token.IsCompleted)
+            yield return null;
+        if (token.IsCompletedSuccessfully)
+            StoreLobbySignin(token.Result);
+    }
+
+    IEnumerator SigningInToLobby()
+    {
+        UIIndicator.Instance.Show(true, TextTables.Instance.UI.Get("SigningIn"));
+        var token = PlatformServices.Auth.GetIdToken(forceRefresh: true);
+        while (!token.IsCompleted)
+            yield return null;
+
+        if (token.IsCompletedSuccessfully)
+        {
+            StoreLobbySignin(token.Result);
+            NetworkManager.LobbyServer.Connector.Connect();
+            yield break;
+        }
+
+        UIIndicator.Instance.Show(false);
+        Notice.Ok("SigninFailed", "SigninFailedMessage", () =>
+        {
+            // The starter scene has no window from which to try again.
+            if (Scenes.ActiveName == "Starter")
+                ChangeScene("Entrance", false);
+        });
+    }
+
+    IEnumerator LocatingLobby()
+    {
+        var locator = NetworkManager.Locator;
+        lobbyLocationReceived = false;
+        locating = true;
+        for (var firstTry = true; !lobbyLocationReceived; firstTry = false)
+        {
+            locator.Disconnect(reconnect: false);
+            yield return null;
+
+            var deadline = Clock.UnscaledTime + LocatorPatience;
+            yield return locator.Connector.Connect(NetworkInfo.IP, PlatformServices.Release.PortBase);
+            var reached = locator.IsConnected;
+            while (reached && !lobbyLocationReceived && Clock.UnscaledTime < deadline)
+                yield return null;
+
+            if (!reached && !lobbyLocationReceived && !firstTry)
+            {
+                ShowCannotConnect(NetworkManager.LobbyServer, PrepareLobbyConnection);
+                break;
+            }
+        }
+        locating = false;
+    }
+
+    void OnLobbyLocation(SCLobbyLocation data)
+    {
+        lobbyLocationReceived = true;
+        if (data.port == 0)
+            ShowCannotConnect(NetworkManager.LobbyServer);
+        else
+            StartRoutine(ConnectTo(NetworkManager.LobbyServer, data.port));
+    }
+
+    /// <summary>Connects and signs in, and tells the player when that fails without a word from the server.</summary>
+    IEnumerator ConnectTo(NetworkConnection connection, int port)
+    {
+        RefusalFlagOf(connection) = false;
+        if (NetworkInfo.GetServerIP(port) is { } host)
+            yield return connection.Connector.Connect(host, port);
+        yield return Wait.Seconds(RefusalGrace);
+        if (!connection.IsConnected && !RefusalFlagOf(connection))
+            ShowCannotConnect(connection);
+    }
+
+    void OnSignin(SCSignin data)
+    {
+        // A request that was queued before a reconnect is still waiting behind the indicator.
+        if (NetworkManager.LobbyServer.waitingResponse == NetworkConnection.NoResponse)
+            UIIndicator.Instance.Show(false);
+        Tutorial.SetPhase(data.tutorialPhase);
+        Inventory_v2.Instance.OnSignin(data);
+
+        var me = MyInfo.Instance;
+        me.helicopter = data.inventory.helicopters[data.inventory.currentHelicopter].item;
+        me.stages = data.stage;
+        me.Money = data.money;
+        me.nickname = data.nickname;
+        me.SetRank(data.rank);
+        me.SetAdInfo(data);
+        UITopBar.Instance?.SetRank();
+        me.SetAttackBuf(data.attack);
+        NetworkManager.LobbyServer.signin = true;
+
+        if (Scenes.ActiveName is "Entrance" or "Starter")
+            ChangeScene("Lobby", false);
+        else if (!sceneLoaded)
+            ChangeScene("", true);
+        keepAliveLobby.StartCoroutine(this, KeepAlive(NetworkManager.LobbyServer, keepAliveLobby));
+    }
+}

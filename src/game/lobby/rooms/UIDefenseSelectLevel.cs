@@ -1,0 +1,35 @@
+namespace Torvalline.Game.Lobby;
+
+/// <summary>Lets the host of a defense room choose the map.</summary>
+public sealed class UIDefenseSelectLevel : SimpleMonoSingleton<UIDefenseSelectLevel>
+{
+    public const int MapCount = 4;
+
+    public UIInfiniteScroll_v2 scroll = null!;
+
+    /// <summary>The number of the marked map, from 1.</summary>
+    public int CurrentSelected { get; private set; }
+
+    public TextTable DefenseTexts => field ??= TextTable.CreateDefault("Defense");
+
+    public void Mark(int number)
+    {
+        CurrentSelected = number;
+        scroll.UpdateAll();
+    }
+
+    public void OnSelectButton()
+    {
+        if (CurrentSelected == StageManager.Instance.defenseStageNumber)
+            return;
+        var request = ProtocolPacket.GetCS<CSChangeDefenseStage>();
+        request.stage = CurrentSelected;
+        ServerRequest.Send(request, link: 0);
+    }
+
+    protected override void OnEnable()
+    {
+        CurrentSelected = StageManager.Instance.defenseStageNumber;
+        scroll.Initialize(MapCount, true);
+    }
+}

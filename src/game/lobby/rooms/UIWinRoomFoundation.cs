@@ -1,0 +1,70 @@
+namespace Torvalline.Game.Lobby;
+
+/// <summary>What the co-op and the defense room share: getting ready, starting, and leaving by going back.</summary>
+public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
+{
+    public Button startButton = null!;
+    public Button readyButton = null!;
+    public Button releaseButton = null!;
+    public Button stageSelectButton = null!;
+
+    public abstract void Set();
+
+    public override void OnBack()
+    {
+        NetworkManager.GameServer.Disconnect(reconnect: false);
+        NetworkInfo.OnMultiplayOver();
+    }
+
+    public void SetButtons()
+    {
+        var host = NetworkInfo.IsHost;
+        var ready = NetworkInfo.Me?.info.ready == 1;
+        startButton.SceneObject.Active = host;
+        stageSelectButton.SceneObject.Active = host;
+        readyButton.SceneObject.Active = !host && !ready;
+        releaseButton.SceneObject.Active = !host && ready;
+    }
+
+    public void OnSelectStageButton() => UIManager.Instance.ChangeWindow(typeof(UIWinLobbySelectStage), UIPivotMover.Dir.Left, 0);
+
+    public void OnStartButton()
+    {
+        if (NetworkInfo.StartFlag is not 0 and var flag)
+            ShowStartError(flag);
+        else
+            ServerRequest.Send(ProtocolPacket.GetCS<CSMultiplayStart>(), link: 0);
+    }
+
+    public void OnReadyButton() => SendReady(1);
+
+    public void OnReleaseButton() => SendReady(0);
+
+    protected override void OnEnable() => ProtocolTranslater.RegisterAction<SCMultiplayStart>(OnMultiplayStart);
+
+    protected override void OnDisable() => ProtocolTranslater.RemoveAction<SCMultiplayStart>();
+
+    static void ShowStartError(int code) => Notice.Ok("Multiplay", $"MultiplayStartErr{code}");
+
+    static void SendReady(byte ready)
+    {
+        var request = ProtocolPacket.GetCS<CSMultiplayReady>();
+        request.ready = ready;
+        ServerRequest.Send(request, link: 0);
+    }
+
+    void OnMultiplayStart(SCMultiplayStart data)
+    {
+        ServerRequest.End();
+        if (data.success != 0)
+        {
+            ShowStartError(data.success);
+            return;
+        }
+
+        NetworkInfo.hpScale = NetworkInfo.IsDefenseMode ? 1 : data.hpScale;
+        StageManager.Instance.SetNetworkStage();
+        NetworkInfo.OnStart();
+        ControlTower.Instance.ChangeScene("Game", false);
+    }
+}
