@@ -58,7 +58,7 @@ public class HeliWeaponRecord : TableRecordFoundation
 /// <summary>All weapons at all levels, by identifier and by name.</summary>
 public class HeliWeaponTable : NamedDicTable<HeliWeaponRecord>
 {
-    protected override byte[]? Load(object? param) => LoadFile("HeliWeapon");
+    protected override DataAsset? Load(object? param) => Loader.Load<DataAsset>(PathManager.Type.Table, "HeliWeapon", -1);
 }
 
 /// <summary>How rare a weapon is, from common to rarest.</summary>

@@ -24,7 +24,7 @@ public class HelicopterPartsRecord : TableRecordFoundation
 /// <summary>All helicopter parts, by identifier and by name.</summary>
 public class HelicopterPartsTable : NamedDicTable<HelicopterPartsRecord>
 {
-    protected override byte[]? Load(object? param) => LoadFile("HelicopterParts");
+    protected override DataAsset? Load(object? param) => Loader.Load<DataAsset>(PathManager.Type.Table, "HelicopterParts", -1);
 }
 
 /// <summary>The slots of a helicopter.</summary>

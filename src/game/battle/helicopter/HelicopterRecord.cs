@@ -30,5 +30,5 @@ public class HelicopterRecord : TableRecordFoundation
 /// <summary>All helicopters, by identifier and by name.</summary>
 public class HelicopterTable : NamedDicTable<HelicopterRecord>
 {
-    protected override byte[]? Load(object? param) => LoadFile("Helicopter");
+    protected override DataAsset? Load(object? param) => Loader.Load<DataAsset>(PathManager.Type.Table, "Helicopter", -1);
 }

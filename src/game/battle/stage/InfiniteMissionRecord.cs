@@ -43,5 +43,5 @@ public class InfiniteMissionRecord : TableRecordFoundation
 /// <summary>All endless missions, by identifier and by name.</summary>
 public class InfiniteMissionTable : NamedDicTable<InfiniteMissionRecord>
 {
-    protected override byte[]? Load(object? param) => LoadFile("InfiniteMission");
+    protected override DataAsset? Load(object? param) => Loader.Load<DataAsset>(PathManager.Type.Table, "InfiniteMission", -1);
 }

@@ -20,7 +20,7 @@ public class ScenarioRecord : TableRecordFoundation
 public class ScenarioTable : DictionaryTable<ScenarioRecord>
 {
     /// <summary>The season that holds a chapter; chapters are numbered across seasons.</summary>
-    public ScenarioRecord? Get(int chapter) => records.Values.FirstOrDefault(season => season.chapterRange.y >= chapter);
+    public ScenarioRecord? Get(int chapter) => Records.FirstOrDefault(season => season.chapterRange.y >= chapter);
 
-    protected override byte[]? Load(object? param) => LoadFile("Scenario");
+    protected override DataAsset? Load(object? param) => Loader.Load<DataAsset>(PathManager.Type.Table, "Scenario", -1);
 }

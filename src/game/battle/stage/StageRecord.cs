@@ -26,5 +26,5 @@ public class StageRecord : TableRecordFoundation
 /// <summary>All stages, by identifier and by name.</summary>
 public class StageTable : NamedDicTable<StageRecord>
 {
-    protected override byte[]? Load(object? param) => LoadFile("Stage");
+    protected override DataAsset? Load(object? param) => Loader.Load<DataAsset>(PathManager.Type.Table, "Stage", -1);
 }
