@@ -1,0 +1,29 @@
+namespace Torvalline.Game.Actors;
+
+/// <summary>The number that floats up from a character who has been healed.</summary>
+public sealed class Heal : HitPopup<Heal>
+{
+    public WorldText value = null!;
+
+    protected override float RiseSpeed => NumberRiseSpeed;
+
+    protected override Colour Tint
+    {
+        set => this.value.Colour = value;
+    }
+
+    public static void Load() => LoadPool("UI/Prefab/Heal");
+
+    public static Heal Create(int heal, Vector3 position)
+    {
+        var popup = Take();
+        popup.Show(heal, position);
+        return popup;
+    }
+
+    public void Show(int heal, Vector3 position)
+    {
+        value.Text = heal.ToString();
+        Appear(position, Colour.White);
+    }
+}

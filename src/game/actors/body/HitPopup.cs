@@ -1,0 +1,60 @@
+namespace Torvalline.Game.Actors;
+
+/// <summary>A pooled popup that springs up facing the camera and fades within a second.</summary>
+public abstract class HitPopup<T> : GoPoolUser<T>
+    where T : HitPopup<T>
+{
+    /// <summary>How fast a number climbs, in units per second.</summary>
+    protected const float NumberRiseSpeed = 4;
+
+    // Enough for a second of the fastest gun on top of a blast in a crowd.
+    private const int PoolSize = 48;
+    private const float FullScale = 1.5f;
+
+    private static int poolIndex = -1;
+
+    private Colour color;
+    private Vector3 scale;
+    private float percent;
+
+    protected abstract float RiseSpeed { get; }
+
+    protected abstract Colour Tint { set; }
+
+    protected static void LoadPool(string path) =>
+        poolIndex = GoPool.Instance!.AddPool<T>(Loader.LoadFromResources<Template>(path)!, PoolSize, "");
+
+    protected static T Take() => GoPool.Instance!.Get<T>(poolIndex)!.Get().Comp!;
+
+    protected void Appear(Vector3 position, Colour colour)
+    {
+        Transform.Position = position;
+        color = colour;
+        percent = 0;
+        Draw();
+        SceneObject.Active = true;
+    }
+
+    protected override void OnFrame()
+    {
+        Transform.Position += Vector3.UnitY * (RiseSpeed * Clock.DeltaTime);
+        percent = MathF.Min(percent + Clock.DeltaTime, 1);
+        Draw();
+        if (Mathx.Approximately(percent, 1))
+        {
+            MyPool!.Return(MyPoolElement!);
+        }
+    }
+
+    private void Draw()
+    {
+        if (Playground.Instance?.MainCamera is { } camera)
+        {
+            Transform.Rotation = Mathx.LookRotation(camera.Transform.Forward);
+        }
+
+        scale = new Vector3(Ease.OutElastic(0, FullScale, percent));
+        Transform.LocalScale = scale;
+        Tint = color with { A = Ease.InExpo(1, 0, percent) };
+    }
+}

@@ -1,0 +1,52 @@
+namespace Torvalline.Game.Actors;
+
+/// <summary>The drones of a battle: each one is either idle under its table id, or spawned. It never grows.</summary>
+public sealed class DronePool
+{
+    public readonly Dictionary<int, List<Drone>> pool = [];
+    public readonly List<Drone> spawned = [];
+
+    public void Add(int id, Drone drone)
+    {
+        drone.SceneObject.Active = false;
+        pool.TryAdd(id, []);
+        pool[id].Add(drone);
+    }
+
+    public Drone? Spawn(MissionDrone drone, int uniqueId, int forceIndex, int hp, int level)
+    {
+        var taken = Take(drone.identifier);
+        taken?.StartAI(uniqueId, Vector3.Zero, hp, forceIndex, drone, level);
+        return taken;
+    }
+
+    /// <summary>Spawns a drone that keeps the hover box it already had.</summary>
+    public Drone? Spawn(int index, int id, Vector3 position, int hp, int forceIndex, int level)
+    {
+        var taken = Take(index);
+        taken?.StartAI(id, position, hp, forceIndex, null, level);
+        return taken;
+    }
+
+    public void Return(Drone d)
+    {
+        if (pool.TryGetValue(d.Record.Identifier, out var idle) && spawned.Remove(d))
+        {
+            idle.Add(d);
+            d.Withdraw();
+        }
+    }
+
+    private Drone? Take(int tableId)
+    {
+        if (!pool.TryGetValue(tableId, out var idle) || idle.Count == 0)
+        {
+            return null;
+        }
+
+        var drone = idle[0];
+        idle.RemoveAt(0);
+        spawned.Add(drone);
+        return drone;
+    }
+}
