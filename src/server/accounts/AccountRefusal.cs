@@ -1,0 +1,33 @@
+using System.Net;
+
+namespace Torvalline.Server.Accounts;
+
+/// <summary>The account service says no. The game recognises the first five by a piece of their wording, which must therefore stay.</summary>
+public sealed class AccountRefusal(HttpStatusCode status, string message) : Exception(message)
+{
+    public static AccountRefusal BadEmail => new(HttpStatusCode.BadRequest, "That e-mail address is badly formatted.");
+
+    public static AccountRefusal NoUser => new(HttpStatusCode.NotFound, "We know no user with that e-mail address.");
+
+    public static AccountRefusal WeakPassword => new(
+        HttpStatusCode.BadRequest,
+        $"The given password is invalid: it needs {AccountService.ShortestPassword} to {AccountService.LongestPassword} characters.");
+
+    public static AccountRefusal EmailTaken => new(HttpStatusCode.Conflict, "That email address is already registered.");
+
+    public static AccountRefusal WrongPassword => new(HttpStatusCode.Forbidden, "The password is invalid or the user has changed it.");
+
+    public static AccountRefusal Throttled => new(HttpStatusCode.TooManyRequests, "Too many wrong passwords. Please wait a few minutes.");
+
+    public static AccountRefusal SignedOut => new(HttpStatusCode.Unauthorized, "You have been signed out. Please sign in again.");
+
+    public static AccountRefusal AlreadyLinked => new(HttpStatusCode.Conflict, "This account already has an e-mail address.");
+
+    public static AccountRefusal StaleLink => new(HttpStatusCode.Gone, "This link has expired or was already used. Ask for a new one in the game.");
+
+    public static AccountRefusal MailFailed => new(HttpStatusCode.BadGateway, "The mail could not be sent. Please try again later.");
+
+    public static AccountRefusal Malformed => new(HttpStatusCode.BadRequest, "The request could not be read.");
+
+    public HttpStatusCode Status => status;
+}

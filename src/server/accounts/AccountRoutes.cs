@@ -1,0 +1,80 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Torvalline.Server.Accounts;
+
+/// <summary>The account service over HTTP. A session or an empty object answers a request; a refusal is an object with an "error".</summary>
+internal static class AccountRoutes
+{
+    /// <summary>By this a second game on the computer tells our servers from a stranger on the same port.</summary>
+    public const string Greeting = "Torvalline account service";
+
+    public const string GreetingPath = "/accounts";
+
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+
+    public static void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet(GreetingPath, http => http.Response.WriteAsync(Greeting));
+        routes.Post("guest", (accounts, _) => accounts.CreateGuest());
+        routes.Post("sign-up", (accounts, request) => accounts.SignUp(request.Email, request.Password));
+        routes.Post("sign-in", (accounts, request) => accounts.SignIn(request.Email, request.Password));
+        routes.Post("link", (accounts, request) => accounts.Link(request.RefreshToken, request.Email, request.Password));
+        routes.Post("token", (accounts, request) => accounts.Refresh(request.RefreshToken));
+        routes.Post("sign-out", (accounts, request, _) =>
+        {
+            accounts.SignOut(request.RefreshToken);
+            return Task.FromResult<object>(new { });
+        });
+        routes.Post("reset-mail", async (accounts, request, http) =>
+        {
+            await accounts.SendResetMail(request.Email, new(OwnAddress(http), ResetPage.Path));
+            return new { };
+        });
+        routes.MapMethods(ResetPage.Path, [HttpMethods.Get, HttpMethods.Post], ResetPage.Serve);
+    }
+
+    private static void Post(this IEndpointRouteBuilder routes, string name, Func<AccountService, Request, Session> answer) =>
+        routes.Post(name, (accounts, request, _) => Task.FromResult<object>(answer(accounts, request)));
+
+    private static void Post(this IEndpointRouteBuilder routes, string name, Func<AccountService, Request, HttpContext, Task<object>> answer) =>
+        routes.MapPost($"/accounts/{name}", async http =>
+        {
+            object reply;
+            try
+            {
+                reply = await answer(http.RequestServices.GetRequiredService<AccountService>(), await Read(http.Request), http);
+            }
+            catch (AccountRefusal refusal)
+            {
+                http.Response.StatusCode = (int)refusal.Status;
+                reply = new { Error = refusal.Message };
+            }
+
+            http.Response.Headers.CacheControl = "no-store";
+            await http.Response.WriteAsJsonAsync(reply, Json);
+        });
+
+    private static async Task<Request> Read(HttpRequest request)
+    {
+        try
+        {
+            using var reader = new StreamReader(request.Body);
+            var body = await reader.ReadToEndAsync();
+            return body.Length == 0 ? new() : JsonSerializer.Deserialize<Request>(body, Json) ?? throw AccountRefusal.Malformed;
+        }
+        catch (Exception error) when (error is JsonException or BadHttpRequestException)
+        {
+            throw AccountRefusal.Malformed;
+        }
+    }
+
+    // Never the Host header: whoever asks for the mail could have the link, and so the token, lead to a site of their own.
+    private static Uri OwnAddress(HttpContext http) => http.RequestServices.GetRequiredService<ServerOptions>().PublicAddress
+        ?? new UriBuilder(http.Request.Scheme, http.Connection.LocalIpAddress!.ToString(), http.Connection.LocalPort).Uri;
+
+    private sealed record Request(string Email = "", string Password = "", string RefreshToken = "");
+}

@@ -1,0 +1,51 @@
+namespace Torvalline.Server.Accounts;
+
+public sealed partial class AccountService
+{
+    public static readonly TimeSpan ResetLifetime = TimeSpan.FromMinutes(30);
+
+    private const int SecondsBetweenResetMails = 60;
+
+    /// <summary>Mails a link to the form, which replaces any earlier link. Asking again at once sends nothing more.</summary>
+    public async Task SendResetMail(string email, Uri form)
+    {
+        var user = FindUser(CheckEmail(email)) ?? throw AccountRefusal.NoUser;
+        var token = NewSecret();
+        var issued = database.Execute($"""
+            INSERT INTO reset_tokens (user_id, hash, issued_at) VALUES ({user.Id}, {Digest(token)}, {Now})
+            ON CONFLICT (user_id) DO UPDATE SET hash = excluded.hash, issued_at = excluded.issued_at
+            WHERE issued_at <= {Now - SecondsBetweenResetMails}
+            """);
+        var body = $"""
+            Open this link within {ResetLifetime.TotalMinutes} minutes to choose a new Torvalline password:
+
+            {form}?token={token}
+
+            If you did not ask for it, ignore this mail and your password stays as it is.
+            """;
+        if (issued > 0 && !await postbox.TrySend(user.Email, "Reset your Torvalline password", body))
+        {
+            database.Execute($"DELETE FROM reset_tokens WHERE hash = {Digest(token)}");
+            throw AccountRefusal.MailFailed;
+        }
+    }
+
+    /// <summary>The user whose password a reset link may still change.</summary>
+    public string CheckResetToken(string token) => database.Find(
+        $"SELECT user_id FROM reset_tokens WHERE hash = {Digest(token)} AND issued_at > {Now - (long)ResetLifetime.TotalSeconds}",
+        row => row.GetString(0)) ?? throw AccountRefusal.StaleLink;
+
+    /// <summary>Uses up the link, and signs the account out everywhere, in case someone else had got in.</summary>
+    public void ResetPassword(string token, string password)
+    {
+        CheckResetToken(token);
+        var hash = HashPassword(password);
+        database.Transact(() =>
+        {
+            var userId = CheckResetToken(token);
+            database.Execute($"UPDATE users SET password_hash = {hash}, failed_attempts = 0, locked_until = 0 WHERE id = {userId}");
+            database.Execute($"DELETE FROM reset_tokens WHERE user_id = {userId}");
+            database.Execute($"DELETE FROM refresh_tokens WHERE user_id = {userId}");
+        });
+    }
+}

@@ -1,0 +1,138 @@
+using System.Buffers.Text;
+using System.Net.Mail;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Identity;
+
+namespace Torvalline.Server.Accounts;
+
+/// <summary>What a signed-in user holds: a short-lived identity token, and the refresh token that gets the next one.</summary>
+public sealed record Session(string UserId, bool IsGuest, string IdToken, int ExpiresIn, string RefreshToken);
+
+/// <summary>Guests, e-mail accounts and their sessions. Every operation refuses by throwing an <see cref="AccountRefusal"/>.</summary>
+public sealed partial class AccountService(Database database, IdentityTokens tokens, Postbox postbox, TimeProvider clock)
+{
+    public const int ShortestPassword = 8;
+    public const int LongestPassword = 128;
+    public const int FreeAttempts = 5;
+
+    public static readonly TimeSpan Lockout = TimeSpan.FromMinutes(3);
+
+    private const int LongestEmail = 254;
+    private const int SecretBytes = 32;
+
+    private readonly PasswordHasher<string> hasher = new();
+
+    private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    public Session CreateGuest() => database.Transact(() => OpenSession(CreateUser()));
+
+    public Session SignUp(string email, string password)
+    {
+        var (address, hash) = (CheckEmail(email), HashPassword(password));
+        return database.Transact(() =>
+        {
+            var userId = CreateUser();
+            GiveEmail(userId, address, hash);
+            return OpenSession(userId);
+        });
+    }
+
+    public Session SignIn(string email, string password)
+    {
+        var user = CountAttempt(CheckEmail(email));
+        if (hasher.VerifyHashedPassword("", user.PasswordHash, password) == PasswordVerificationResult.Failed)
+        {
+            throw AccountRefusal.WrongPassword;
+        }
+
+        return database.Transact(() =>
+        {
+            // Hashing is too slow to hold the database for, so a reset may have changed the password meanwhile.
+            var unchanged = database.Execute(
+                $"UPDATE users SET failed_attempts = 0, locked_until = 0 WHERE id = {user.Id} AND password_hash = {user.PasswordHash}");
+            return unchanged > 0 ? OpenSession(user.Id) : throw AccountRefusal.WrongPassword;
+        });
+    }
+
+    /// <summary>Gives a signed-in guest an e-mail address and a password. The user id, and so the player, stays.</summary>
+    public Session Link(string refreshToken, string email, string password)
+    {
+        var (address, hash) = (CheckEmail(email), HashPassword(password));
+        return database.Transact(() =>
+        {
+            var session = Refresh(refreshToken);
+            GiveEmail(session.IsGuest ? session.UserId : throw AccountRefusal.AlreadyLinked, address, hash);
+            return session with { IsGuest = false };
+        });
+    }
+
+    public Session Refresh(string refreshToken) => database.Find(
+        $"SELECT id, email IS NULL FROM users JOIN refresh_tokens ON user_id = id WHERE hash = {Digest(refreshToken)}",
+        row => new Session(
+            row.GetString(0), row.GetBoolean(1), tokens.Issue(row.GetString(0)), (int)IdentityTokens.Lifetime.TotalSeconds, refreshToken))
+        ?? throw AccountRefusal.SignedOut;
+
+    public void SignOut(string refreshToken) => database.Execute($"DELETE FROM refresh_tokens WHERE hash = {Digest(refreshToken)}");
+
+    private static string NewSecret() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(SecretBytes));
+
+    private static byte[] Digest(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+
+    private static string CheckEmail(string email)
+    {
+        email = email.Trim();
+        var isPlain = email.Length <= LongestEmail && !email.Any(letter => char.IsControl(letter) || char.IsWhiteSpace(letter));
+        return isPlain && MailAddress.TryCreate(email, out var parsed) && parsed.Address == email && parsed.Host.Trim('.').Contains('.')
+            ? email
+            : throw AccountRefusal.BadEmail;
+    }
+
+    private string HashPassword(string password) =>
+        password.Length is >= ShortestPassword and <= LongestPassword ? hasher.HashPassword("", password) : throw AccountRefusal.WeakPassword;
+
+    private string CreateUser()
+    {
+        var userId = Guid.NewGuid().ToString("N");
+        database.Execute($"INSERT INTO users (id) VALUES ({userId})");
+        return userId;
+    }
+
+    private void GiveEmail(string userId, string email, string passwordHash)
+    {
+        if (FindUser(email) is not null)
+        {
+            throw AccountRefusal.EmailTaken;
+        }
+
+        database.Execute($"UPDATE users SET email = {email}, password_hash = {passwordHash} WHERE id = {userId}");
+    }
+
+    private Session OpenSession(string userId)
+    {
+        var refreshToken = NewSecret();
+        database.Execute($"INSERT INTO refresh_tokens (hash, user_id) VALUES ({Digest(refreshToken)}, {userId})");
+        return Refresh(refreshToken);
+    }
+
+    // An attempt counts as failed until it has succeeded, so that guesses sent all at once cannot slip past the limit.
+    private User CountAttempt(string email) => database.Transact(() =>
+    {
+        var user = FindUser(email) ?? throw AccountRefusal.NoUser;
+        if (user.LockedUntil > Now)
+        {
+            throw AccountRefusal.Throttled;
+        }
+
+        var attempts = user.FailedAttempts + 1;
+        var lockedUntil = attempts >= FreeAttempts ? Now + (long)Lockout.TotalSeconds : 0;
+        database.Execute($"UPDATE users SET failed_attempts = {attempts}, locked_until = {lockedUntil} WHERE id = {user.Id}");
+        return user;
+    });
+
+    private User? FindUser(string email) => database.Find(
+        $"SELECT id, email, password_hash, failed_attempts, locked_until FROM users WHERE email = {email}",
+        row => new User(row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt32(3), row.GetInt64(4)));
+
+    private sealed record User(string Id, string Email, string PasswordHash, int FailedAttempts, long LockedUntil);
+}

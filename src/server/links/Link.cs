@@ -1,0 +1,131 @@
+using System.Buffers;
+using System.Threading.Channels;
+using Microsoft.AspNetCore.Connections;
+
+namespace Torvalline.Server.Links;
+
+/// <summary>One client's connection as a stream of frames. One task receives; any thread may send or close, and neither ever waits.</summary>
+public sealed class Link
+{
+    private readonly ConnectionContext connection;
+    private readonly LinkLimits limits;
+    private readonly Channel<byte[]> outgoing;
+    private readonly CancellationTokenSource closing = new();
+    private readonly Task sending;
+
+    internal Link(ConnectionContext connection, LinkLimits limits)
+    {
+        this.connection = connection;
+        this.limits = limits;
+        outgoing = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(limits.MaxQueuedFrames) { SingleReader = true });
+        sending = SendQueued();
+    }
+
+    public bool IsOpen => !closing.IsCancellationRequested;
+
+    /// <summary>The next whole frame, or null once the link has closed. A link that stays silent for longer than the patience closes.</summary>
+    /// <exception cref="InvalidDataException">The length is not one that a frame can have.</exception>
+    public async ValueTask<byte[]?> Receive(TimeSpan patience)
+    {
+        var input = connection.Transport.Input;
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        deadline.CancelAfter(patience);
+        try
+        {
+            while (IsOpen)
+            {
+                var read = await input.ReadAsync(deadline.Token);
+                if (CutFrame(read.Buffer) is { } frame)
+                {
+                    input.AdvanceTo(read.Buffer.GetPosition(frame.Length));
+                    return frame;
+                }
+
+                input.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+                if (read.IsCompleted)
+                {
+                    break;
+                }
+            }
+        }
+        catch (Exception error) when (error is OperationCanceledException or IOException)
+        {
+        }
+
+        Close();
+        return null;
+    }
+
+    public void Send(Packet packet) => Send(packet.ToFrame());
+
+    /// <summary>Queues a frame. A client that lets the queue fill up is dropped rather than waited for.</summary>
+    public void Send(byte[] frame)
+    {
+        if (!outgoing.Writer.TryWrite(frame))
+        {
+            Close();
+        }
+    }
+
+    /// <summary>Tells the client why, by the key of a text, and closes.</summary>
+    public void Disconnect(string reason, bool quit = false)
+    {
+        Send(new SCDisconnect { message = reason, quit = quit ? (byte)1 : (byte)0 });
+        Close();
+    }
+
+    /// <summary>Stops receiving. What is already queued still goes out.</summary>
+    public void Close()
+    {
+        if (outgoing.Writer.TryComplete())
+        {
+            // Not Cancel, which would run the receiving task's clean-up on this thread, inside whatever lock the caller holds.
+            _ = closing.CancelAsync();
+        }
+    }
+
+    internal async Task Finish()
+    {
+        Close();
+        await Task.Delay(limits.TimeToClose, connection.ConnectionClosed).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        connection.Abort();
+        await sending;
+    }
+
+    private byte[]? CutFrame(ReadOnlySequence<byte> received)
+    {
+        var reader = new SequenceReader<byte>(received);
+        if (!reader.TryReadLittleEndian(out int length))
+        {
+            return null;
+        }
+
+        if (length < FrameHeader.Size || length > limits.MaxFrameBytes)
+        {
+            throw new InvalidDataException($"A frame cannot be {length} bytes long.");
+        }
+
+        return received.Length < length ? null : received.Slice(0, length).ToArray();
+    }
+
+    private async Task SendQueued()
+    {
+        var output = connection.Transport.Output;
+        try
+        {
+            await foreach (var frame in outgoing.Reader.ReadAllAsync())
+            {
+                if ((await output.WriteAsync(frame)).IsCompleted)
+                {
+                    break;
+                }
+            }
+        }
+        catch (Exception error) when (error is OperationCanceledException or IOException)
+        {
+        }
+
+        Close();
+        await output.CompleteAsync();
+    }
+}

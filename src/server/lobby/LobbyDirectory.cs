@@ -1,0 +1,39 @@
+namespace Torvalline.Server.Lobby;
+
+/// <summary>Who is signed in to the lobby server, and on which link. A user has one link at most.</summary>
+public sealed class LobbyDirectory
+{
+    private const string SignedInElsewhere = "SignedInElsewhere";
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Link> links = [];
+
+    public Link? Find(string userId)
+    {
+        lock (gate)
+        {
+            return links.GetValueOrDefault(userId);
+        }
+    }
+
+    internal void Enter(string userId, Link link)
+    {
+        lock (gate)
+        {
+            // The older game is told to quit: left running, it would sign in again by itself and the two would take turns for ever.
+            links.GetValueOrDefault(userId)?.Disconnect(SignedInElsewhere, quit: true);
+            links[userId] = link;
+        }
+    }
+
+    internal void Leave(string userId, Link link)
+    {
+        lock (gate)
+        {
+            if (links.GetValueOrDefault(userId) == link)
+            {
+                links.Remove(userId);
+            }
+        }
+    }
+}

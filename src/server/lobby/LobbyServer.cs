@@ -1,0 +1,79 @@
+using Torvalline.Server.Accounts;
+
+namespace Torvalline.Server.Lobby;
+
+/// <summary>Signs a link in, then answers its requests one at a time.</summary>
+internal sealed class LobbyServer(
+    ServerOptions options, IdentityTokens tokens, LobbyDirectory directory, LobbyDesk desk, ILogger<LobbyServer> log)
+    : LinkHandler(options, log)
+{
+    private const int ProtocolVersion = 1;
+    private const string InvalidToken = "InvalidToken";
+
+    protected override async Task Serve(Link link)
+    {
+        if (await Identify(link) is not { } userId)
+        {
+            return;
+        }
+
+        directory.Enter(userId, link);
+        try
+        {
+            link.Send(desk.SignIn(userId));
+            Log.LogInformation("User {User} signed in.", userId);
+            while (await link.Receive(Options.Limits.LobbySilence) is { } frame)
+            {
+                if (Answer(userId, frame) is { } reply)
+                {
+                    link.Send(reply);
+                }
+            }
+        }
+        finally
+        {
+            directory.Leave(userId, link);
+        }
+    }
+
+    private async Task<string?> Identify(Link link)
+    {
+        if (await link.Receive(Options.Limits.TimeToSignIn) is not { } frame || FrameHeader.ReadMethod(frame) != ProtoMethods.Signin)
+        {
+            return null;
+        }
+
+        var request = Read<CSSignin>(frame);
+        if (request.version != ProtocolVersion)
+        {
+            link.Send(new SCVersionNotMatched());
+            return null;
+        }
+
+        var userId = await tokens.Verify(request.token);
+        if (userId is null)
+        {
+            link.Disconnect(InvalidToken);
+        }
+
+        return userId;
+    }
+
+    private Packet? Answer(string userId, byte[] frame) => FrameHeader.ReadMethod(frame) switch
+    {
+        ProtoMethods.RegisterNickname => desk.RegisterNickname(userId, Read<CSRegisterNickname>(frame)),
+        ProtoMethods.ArmedWeapon => desk.Arm(userId, Read<CSArmedWeapon>(frame)),
+        ProtoMethods.UpgradeWeapon => desk.Upgrade(userId, Read<CSUpgradeWeapon>(frame)),
+        ProtoMethods.Buy => desk.Buy(userId, Read<CSBuy>(frame)),
+        ProtoMethods.SelectHelicopter => desk.SelectHelicopter(userId, Read<CSSelectHelicopter>(frame)),
+        ProtoMethods.BuyParts => desk.BuyPart(userId, Read<CSBuyParts>(frame)),
+        ProtoMethods.SelectParts => desk.SelectPart(userId, Read<CSSelectParts>(frame)),
+        ProtoMethods.StartSingleGame => desk.StartBattle(userId, Read<CSStartSingleGame>(frame)),
+        ProtoMethods.FinishSingleGame => desk.FinishBattle(userId, Read<CSFinishSingleGame>(frame)),
+        ProtoMethods.OpenAd => desk.OpenAd(userId, Read<CSOpenAd>(frame)),
+        ProtoMethods.AdRewardEarning => desk.PayAd(userId, Read<CSAdRewardEarning>(frame)),
+        _ => null,
+    };
+
+    private static T Read<T>(byte[] frame) where T : Packet<T>, new() => Packet<T>.Create(frame, frame.Length);
+}
