@@ -38,6 +38,8 @@ public sealed class Camera : Listed<Camera>
     /// <summary>The logical pixels that a thing spans when it is as large as it is far away.</summary>
     float FocalLength => Screen.Height / 2f / MathF.Tan(FieldOfView * Mathx.DegToRad / 2);
 
+    public bool Sees(SceneObject sceneObject) => (LayerMask >> sceneObject.Layer & 1) != 0;
+
     /// <summary>Logical pixels from the bottom left, and in z the distance ahead, which is negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

@@ -12,6 +12,9 @@ public sealed class Material
     /// <summary>Added after lighting.</summary>
     public Colour Emission { get; set; } = Colour.Black;
 
+    /// <summary>From 0, matt, to 1, lacquered.</summary>
+    public float Gloss { get; set; }
+
     public Blend Blend { get; set; }
     public bool Unlit { get; set; }
 

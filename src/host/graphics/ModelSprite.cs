@@ -11,4 +11,14 @@ public sealed class ModelSprite(float width, float height, Func<IEnumerable<Plac
     public Vector3 Target { get; init; }
     public float FieldOfView { get; init; } = 30;
     public Colour Background { get; init; } = Colour.Clear;
+    public float Gloss { get; init; }
+
+    /// <summary>Where the light comes from. Left out, it comes over the photographer's left shoulder.</summary>
+    public Vector3? ToSun { get; init; }
+
+    /// <summary>A drawing stretched behind the subject.</summary>
+    public VectorSprite? Backdrop { get; init; }
+
+    /// <summary>Shows the subject in light greys, to be tinted like an icon.</summary>
+    public bool Whitened { get; init; }
 }
