@@ -19,6 +19,9 @@ public static class App
     public static int TargetFrameRate { get; set; } = 60;
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Why the game could not go on, in a sentence for the player; null after an ordinary quit.</summary>
+    public static string? AbortReason { get; private set; }
+
     /// <summary>Set by the owner of the main loop. A change is told to every component.</summary>
     public static bool IsPaused
     {
@@ -36,7 +39,9 @@ public static class App
 
     public static void Quit() => QuitRequested = true;
 
+    public static void Abort(string reason) => (QuitRequested, AbortReason) = (true, reason);
+
     public static void OpenLink(string url) => LinkOpened?.Invoke(url);
 
-    internal static void Reset() => (DataFolder, SystemLanguage, QuitRequested, IsPaused) = ("", "en", false, false);
+    internal static void Reset() => (DataFolder, SystemLanguage, QuitRequested, AbortReason, IsPaused) = ("", "en", false, null, false);
 }

@@ -1,0 +1,13 @@
+namespace Torvalline.Content;
+
+/// <summary>Every scene, template, picture and sound of the game, under the paths by which the game asks for them.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Boot";
+
+    /// <summary>Only notes how each asset is made; nothing is built until it is loaded.</summary>
+    public static void Register()
+    {
+        Resources.RegisterTemplate("(s) MyInfo", root => { root.Add<MyInfo>(); });
+    }
+}

@@ -1,0 +1,82 @@
+namespace Torvalline.Game.Frame;
+
+// The one road by which every scene after "Starter" is reached.
+public sealed partial class ControlTower
+{
+    const string BattleScene = "Game";
+
+    /// <summary>A scene change has begun since start-up.</summary>
+    bool sceneLoaded;
+
+    /// <summary>Null between one scene's end and the next one's start.</summary>
+    public ISceneManager? CurrentSceneManager { get; private set; }
+
+    public Type? PrevSceneManagerType { get; private set; }
+
+    public void RegisterCurrentSceneManager(ISceneManager current) => CurrentSceneManager = current;
+
+    public void OnCurrentSceneManagerDestroyed()
+    {
+        PrevSceneManagerType = CurrentSceneManager?.GetType() ?? PrevSceneManagerType;
+        CurrentSceneManager = null;
+    }
+
+    public void ChangeScene(string sceneName, bool skipLoadScene = false) => StartRoutine(LoadScene(sceneName, skipLoadScene));
+
+    /// <param name="sceneName">"Game" stands for the scene of the battle that is about to be fought.</param>
+    /// <param name="skipLoadScene">Keeps the scene and only runs its loading again.</param>
+    public IEnumerator LoadScene(string sceneName, bool skipLoadScene)
+    {
+        sceneLoaded = true;
+        yield return Loading.Open();
+
+        MapLoader_v3.Instance.OnSceneChanged();
+        UIManager.Instance.ClearAllCaches();
+        AudioManager.Instance.PrepareToChangeScene();
+        MapLoader_v3.Instance.Destroy(false);
+        if (!StageManager.Instance.IsReady && MyInfo.Instance.stages != null)
+            StageManager.Instance.PrepareSeason();
+
+        if (!skipLoadScene)
+            yield return ReplaceScene(sceneName);
+
+        var manager = CurrentSceneManager ?? throw new InvalidOperationException($"The scene \"{Scenes.Current}\" has no manager.");
+        UIManager.Instance.OnSceneLoaded(manager.SceneType);
+        yield return StartRoutine(manager.Load());
+
+        AudioManager.Instance.OnSceneChanged(Camera.Main?.Transform);
+        yield return Resources.UnloadUnused();
+        GC.Collect();
+
+        yield return Loading.Close();
+        manager.OnLoaded();
+    }
+
+    static string FindBattleScene()
+    {
+        if (NetworkInfo.IsDefenseMode)
+            return $"Defense{StageManager.Instance.defenseStageNumber}";
+
+        string map = LobbyMapLoader.GetMapName(StageManager.Instance.StageRecord!.mission).Replace('_', '-');
+        if (SceneListManager.IsValid(map))
+            return map;
+
+        Log.Info($"{map} is missing");
+        return BattleScene;
+    }
+
+    IEnumerator ReplaceScene(string sceneName)
+    {
+        string scene = sceneName == BattleScene ? FindBattleScene() : sceneName;
+        Scenes.Load(scene);
+        Loading.gauge.FillAmount = 0.5f;
+        yield return null;
+
+        // A map's scene holds only the map, where the fallback brings its own manager.
+        if (scene != sceneName)
+        {
+            LoadAndInstantiateInternalResource("GameSceneManager");
+            yield return null;
+        }
+    }
+}
