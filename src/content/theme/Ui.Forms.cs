@@ -48,6 +48,9 @@ public static partial class Ui
         return field.With(ring, sign, viewport);
     }
 
+    /// <summary>Gives the field the keyboard whenever it is shown.</summary>
+    public static InputField Focused(this InputField field) => field.Also(_ => field.SceneObject.Add(new WhenShown(field.Focus)));
+
     public static UISimpleFillGauge Gauge(Tone tone) => Gauge<UISimpleFillGauge>(tone);
 
     public static T Gauge<T>(Tone tone) where T : UISimpleFillGauge, new()

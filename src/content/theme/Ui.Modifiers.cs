@@ -86,8 +86,24 @@ public static partial class Ui
     }
 
     /// <summary>Pops the object in whenever it is shown, after a delay of up to a fifth of a second.</summary>
-    public static T Enter<T>(this T component, float delay = 0) where T : Component =>
-        component.Also(_ => component.SceneObject.Add(new Arrival(component.Get<CanvasGroup>() ?? component.Attach<CanvasGroup>(), delay)));
+    public static T Enter<T>(this T component, float delay = 0, float fromScale = 0.85f) where T : Component
+    {
+        component.SceneObject.Add(new Arrival(component.Get<CanvasGroup>() ?? component.Attach<CanvasGroup>(), delay, fromScale));
+        return component;
+    }
+
+    /// <summary>
+    /// A rectangle for the tutorial to point at. The tutorial shifts and grows it by <paramref name="fixer"/>,
+    /// and the result frames the component with a small margin.
+    /// </summary>
+    public static RectTransform Spot(this Component component, Rect fixer)
+    {
+        const float Margin = 4;
+        var spot = Group().Named("Spot").RectTransform;
+        (spot.AnchoredPosition, spot.SizeDelta) = (-fixer.Min, new Vector2(2 * Margin) - fixer.Size);
+        component.With(spot);
+        return spot;
+    }
 
     public static T Pulse<T>(this T component) where T : Component => component.Also(_ => component.SceneObject.Add(
         new UIRepeatScaleUpDown { min = 1, max = 1.06f, duration = 0.6f, functionType = Ease.InOutSine }));

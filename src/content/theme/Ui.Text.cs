@@ -28,9 +28,15 @@ public static partial class Ui
 
     public static Label Align(this Label label, Alignment alignment) => label.Also(_ => label.Alignment = alignment);
 
+    /// <summary>Makes the label as wide as its text, up to a width at which it wraps or shrinks.</summary>
+    public static Label UpTo(this Label label, float width) => label.Also(_ => (label.FitWidth, label.MaxWidth) = (true, width));
+
     /// <summary>Makes the text readable over the 3D view.</summary>
     public static Label Outlined(this Label label) =>
         label.Also(_ => (label.Outline, label.OutlineColour) = (Math.Max(2, label.FontSize * 0.09f), Palette.Ink));
+
+    /// <summary>The first line of a panel: a badge and a heading.</summary>
+    public static Stack Header(string key, Sprite icon, Tone tone) => Row(Badge(icon, tone, 44), Heading(key)).Align(Alignment.MiddleLeft);
 
     /// <summary>A caption on the left and its value on the right.</summary>
     public static Stack Stat(string key, Label value, Sprite? icon = null)

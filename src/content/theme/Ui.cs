@@ -48,7 +48,17 @@ public static partial class Ui
 
     public static Image Divider() => Fill(Colour.White.WithAlpha(0.12f)).Size(0, 2);
 
-    public static Image Dimmer() => Fill(Palette.Shade).Named("Dimmer").Solid();
+    public static Image Dimmer() => Fill(Palette.Shade).Named("Dimmer").Solid().Enter(fromScale: 1);
+
+    /// <summary>A band of shade along the top or the bottom of its parent that fades toward the middle.</summary>
+    public static Image Scrim(Alignment edge, float height, float alpha = 0.8f)
+    {
+        var (dark, clear) = (Palette.Ink.WithAlpha(alpha), Palette.Ink.WithAlpha(0));
+        bool top = edge == Alignment.UpperCentre;
+        var scrim = Fill(Colour.White).Named("Scrim").Size(ScreenWidth, height).At(edge);
+        scrim.SceneObject.Add(new UIGradient { start = top ? dark : clear, end = top ? clear : dark });
+        return scrim;
+    }
 
     public static Image Fill(Colour colour) => Make("Fill", new Image { Colour = colour }).Stretch();
 
