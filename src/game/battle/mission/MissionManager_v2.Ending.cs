@@ -108,7 +108,7 @@ public partial class MissionManager_v2
 
     /// <summary>A win must not be lost to a dropped link, so that too is answered with the offer to try again.</summary>
     private static void SendFinish() =>
-        ServerRequest.Send(ProtocolPacket.GetCS<CSFinishSingleGame>(), onLost: () => OfferRetry("CannotConnectMessage"));
+        ServerRequest.Send(ProtocolPacket.GetCS<CSFinishSingleGame>(), onLost: () => OfferRetry("BattleResultNotSent"));
 
     private static void OfferRetry(string message) => Notice.Ask("BattleResult", message, SendFinish, NewGameSceneManager.ReturnToLobby);
 
