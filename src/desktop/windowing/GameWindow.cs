@@ -55,7 +55,7 @@ public sealed class GameWindow : IDisposable
         renderer.Pictures.Sprites.Paint(canvas, icon, IconSize, IconSize);
         using var straight = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         premultiplied.PeekPixels().ReadPixels(straight.PeekPixels());
-        Raylib.SetWindowIcon(new Image
+        Raylib.SetWindowIcon(new Raylib_cs.Image
         {
             Data = (void*)straight.GetPixels(),
             Width = IconSize,
