@@ -3,14 +3,12 @@ namespace Torvalline.Game.Actors;
 /// <summary>Wanders over the current sector until an instinct finds something better to do.</summary>
 public class AISystemFreeMove_v2(Character owner, IEnumerable<Type> types) : AISystem_v2(owner, types)
 {
-    private const float StrollSeconds = 10;
+    const float StrollSeconds = 10;
 
     public override bool CheckAI(bool over)
     {
         if (!CheckInstinct() && (over || Current is not CharStateMove_v2))
-        {
-            stateManager.ChangeToMove(Playground.Instance!.GetRandomPositionOnWave(false), run: false, StrollSeconds);
-        }
+            stateManager.ChangeToMove(Playground.Instance.GetRandomPositionOnWave(false), run: false, StrollSeconds);
 
         return true;
     }

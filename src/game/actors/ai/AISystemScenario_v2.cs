@@ -3,7 +3,7 @@ namespace Torvalline.Game.Actors;
 /// <summary>Acts out a character's mission record: it wanders, charges the hero, or walks a route of waypoints.</summary>
 public sealed class AISystemScenario_v2(Character owner, IEnumerable<Type> types, int waypointDir = 1) : AISystemFreeMove_v2(owner, types)
 {
-    private const float HuntSeconds = 20;
+    const float HuntSeconds = 20;
 
     /// <summary>The waypoint that the character is heading for or standing at.</summary>
     public int waypointIndex;
@@ -15,9 +15,9 @@ public sealed class AISystemScenario_v2(Character owner, IEnumerable<Type> types
     public bool IsRun => waypointIndex > 0 && Route.list[waypointIndex - 1].MyType
         is MissionWaypoint_v2.Type.Wait or MissionWaypoint_v2.Type.Hunt or MissionWaypoint_v2.Type.NoEnemy or MissionWaypoint_v2.Type.Escape;
 
-    private MissionWaypoints_v2 Route => Owner.Actor!.waypoints!;
+    MissionWaypoints_v2 Route => Owner.Actor!.waypoints!;
 
-    private MissionWaypoint_v2 Waypoint => Route.list[waypointIndex];
+    MissionWaypoint_v2 Waypoint => Route.list[waypointIndex];
 
     public override bool CheckAI(bool over)
     {
@@ -26,7 +26,7 @@ public sealed class AISystemScenario_v2(Character owner, IEnumerable<Type> types
             case null or MissionActor_v2.Type.FreeWill:
                 return base.CheckAI(over);
             case MissionActor_v2.Type.Charge:
-                Charge(CharManager.Instance!.Hero);
+                Charge(CharManager.Instance.Hero);
                 break;
             case MissionActor_v2.Type.FollowWaypoint when over:
                 ResumeRoute();
@@ -78,7 +78,7 @@ public sealed class AISystemScenario_v2(Character owner, IEnumerable<Type> types
         }
     }
 
-    private void ResumeRoute()
+    void ResumeRoute()
     {
         switch (Current)
         {
@@ -93,21 +93,17 @@ public sealed class AISystemScenario_v2(Character owner, IEnumerable<Type> types
                 break;
             default:
                 if (!CheckInstinct())
-                {
                     stateManager.ChangeToMove(Waypoint.position, IsRun);
-                }
 
                 break;
         }
     }
 
-    private void Arrive()
+    void Arrive()
     {
         // Others may patrol a route too, but only the hero's arrivals move the mission on.
         if (Owner is CharHero)
-        {
-            MissionManager_v2.Instance!.OnHeroArrivedToWaypoint(Waypoint);
-        }
+            MissionManager_v2.Instance.OnHeroArrivedToWaypoint(Waypoint);
 
         switch (Waypoint)
         {

@@ -3,17 +3,15 @@ namespace Torvalline.Game.Actors;
 // What a character does about those it sees, hears or can reach. Each instinct answers whether it has settled the matter.
 public abstract partial class AISystem_v2
 {
-    private const float FlightDistance = 10;
-    private const float FlightSeconds = 5;
+    const float FlightDistance = 10;
+    const float FlightSeconds = 5;
 
     public bool CheckInstinct()
     {
         if (Current is { IsLocked: true, IsChangableOnLocked: false } || (Target is not null && Engage(Target)))
-        {
             return true;
-        }
 
-        var characters = CharManager.Instance!;
+        var characters = CharManager.Instance;
         return Owner switch
         {
             CharHero hero => HeroInstinct(characters, hero),
@@ -22,67 +20,53 @@ public abstract partial class AISystem_v2
         };
     }
 
-    private bool HeroInstinct(CharManager characters, CharHero hero)
+    bool HeroInstinct(CharManager characters, CharHero hero)
     {
         characters.SortEnemiesByDistance(hero);
         foreach (var enemy in hero.MyEnemies)
         {
             if (Engage(enemy))
-            {
                 return true;
-            }
         }
 
         return false;
     }
 
-    private bool EnemyInstinct(CharManager characters, CharEnemy enemy)
+    bool EnemyInstinct(CharManager characters, CharEnemy enemy)
     {
         if (enemy.EnemyHero is { } hero && Engage(hero))
-        {
             return true;
-        }
 
         for (var i = 0; i < characters.SpawnedCivilianCount; i++)
         {
             if (Engage(characters.GetSpawnedCivilian(i)))
-            {
                 return true;
-            }
         }
 
         return false;
     }
 
-    private bool CivilianInstinct(CharManager characters)
+    bool CivilianInstinct(CharManager characters)
     {
         if (characters.Hero is { } hero && FollowOrFlee(hero))
-        {
             return true;
-        }
 
         for (var i = 0; i < characters.SpawnedEnemyCount; i++)
         {
             if (FollowOrFlee(characters.GetSpawnedEnemy(i)))
-            {
                 return true;
-            }
         }
 
         return false;
     }
 
-    private bool Engage(Character target)
+    bool Engage(Character target)
     {
         if (Current is CharStateAttack_v2 or CharStateThrow_v2 && IsLocked)
-        {
             return true;
-        }
 
         if (target.IsDead || !target.AIStarted)
-        {
             return false;
-        }
 
         if (Owner.Body.throwable is not null)
         {
@@ -101,9 +85,7 @@ public abstract partial class AISystem_v2
 
         // A defense hero never leaves its post.
         if (Owner.MyType != Character.CharType.Enemy && NetworkInfo.IsDefenseMode)
-        {
             return false;
-        }
 
         var noticed = status.IsAbleToHear(sqrDistance) || Sees(target);
         if (IsLocked)
@@ -113,29 +95,21 @@ public abstract partial class AISystem_v2
         }
 
         if (!noticed && target != Target)
-        {
             return false;
-        }
 
         if (Current is not CharStateTrace_v2)
-        {
             stateManager.ChangeToTrace(target, status.AttackRange, run: true);
-        }
 
         return true;
     }
 
-    private bool FollowOrFlee(Character target)
+    bool FollowOrFlee(Character target)
     {
         if (IsLocked)
-        {
             return true;
-        }
 
         if (target.IsDead || !target.AIStarted || !Sees(target))
-        {
             return false;
-        }
 
         if (Owner.IsMyEnemy(target))
         {
@@ -151,8 +125,8 @@ public abstract partial class AISystem_v2
         return true;
     }
 
-    private float SqrShownDistanceTo(Character target) => Vector3.DistanceSquared(Owner.Transform.Position, target.Transform.Position);
+    float SqrShownDistanceTo(Character target) => Vector3.DistanceSquared(Owner.Transform.Position, target.Transform.Position);
 
-    private bool Sees(Character target) =>
+    bool Sees(Character target) =>
         Owner.Status.IsAbleToSee(SqrShownDistanceTo(target), Steering.Direction(Owner.Transform.Position, target.Transform.Position));
 }

@@ -3,8 +3,8 @@ namespace Torvalline.Game.Actors;
 /// <summary>Decides each frame which state a character should be in: by instinct first, then by its kind's plan.</summary>
 public abstract partial class AISystem_v2
 {
-    private const float StaggerSeconds = 0.75f;
-    private const float FatalSlideSeconds = 1.2f;
+    const float StaggerSeconds = 0.75f;
+    const float FatalSlideSeconds = 1.2f;
 
     public readonly CharStateManager_v2 stateManager;
 
@@ -12,7 +12,7 @@ public abstract partial class AISystem_v2
     public bool reachedDestination;
 
     // What a bomb zombie or a ground unit does each frame in place of instincts and plans.
-    private Action? onAIExtension;
+    Action? onAIExtension;
 
     protected AISystem_v2(Character owner, IEnumerable<Type> types)
     {
@@ -31,7 +31,7 @@ public abstract partial class AISystem_v2
 
     protected CharState_v2? Current => stateManager.Current;
 
-    private bool IsLocked => Current is { IsLocked: true };
+    bool IsLocked => Current is { IsLocked: true };
 
     /// <summary>Follows the kind's plan; <paramref name="over"/> is true right after the current state has finished.</summary>
     public abstract bool CheckAI(bool over);
@@ -39,9 +39,7 @@ public abstract partial class AISystem_v2
     public void OnBodyLoaded()
     {
         if (Owner.Body.throwable is not null)
-        {
             stateManager.AddState(Owner, CharStateThrow_v2.type);
-        }
 
         if (Owner.Body.detail.IsBomber)
         {
@@ -75,9 +73,7 @@ public abstract partial class AISystem_v2
         }
 
         if (Current?.Do() == true)
-        {
             OnStateFinished();
-        }
     }
 
     public void OnHit(IAttackable? attacker, bool headshot)
@@ -85,17 +81,13 @@ public abstract partial class AISystem_v2
         if (attacker is Character striker && Target is null)
         {
             if (Owner.MyType != Character.CharType.Civilian)
-            {
                 Target = striker;
-            }
 
             CheckInstinct();
         }
 
         if (Authority.IsMirror || Owner.MyType != Character.CharType.Enemy || Owner.Body.detail.IsGroundUnit)
-        {
             return;
-        }
 
         if (Current is CharStateHit_v2 hit)
         {
@@ -113,9 +105,7 @@ public abstract partial class AISystem_v2
         var agent = Owner.AgentTransform;
         var direction = Steering.Direction(point, agent.Position);
         if (direction == Vector3.Zero)
-        {
             direction = -agent.Forward;
-        }
 
         var time = Owner.IsDead ? FatalSlideSeconds : StaggerSeconds;
         if (Authority.Decides)
@@ -132,9 +122,7 @@ public abstract partial class AISystem_v2
     public virtual void OnOtherDead(Character dead)
     {
         if (Target == dead)
-        {
             Target = null;
-        }
 
         stateManager.OnOtherDead(dead);
     }
@@ -179,9 +167,7 @@ public abstract partial class AISystem_v2
     public void OnNetworkGroundUnit()
     {
         if (stateManager.ChangeToGroundUnit(forced: true))
-        {
             Owner.SetNetLocalState(Current!);
-        }
     }
 
     public void OnDestroy()
@@ -204,7 +190,7 @@ public abstract partial class AISystem_v2
         }
     }
 
-    private void OnStateFinished()
+    void OnStateFinished()
     {
         if (MissionManager_v2.Instance is not { IsPlaying: true })
         {
@@ -213,17 +199,13 @@ public abstract partial class AISystem_v2
         }
 
         if (Current is null || stateManager.Return())
-        {
             return;
-        }
 
         if (Owner.IsDead)
         {
             // A bomb zombie finishes by blowing itself into a knock-back, and that fall has yet to play.
             if (!IsKnockDownState)
-            {
                 stateManager.ChangeState(null);
-            }
         }
         else if (IsFollower)
         {
@@ -239,11 +221,9 @@ public abstract partial class AISystem_v2
         }
     }
 
-    private void MirrorGroundUnit()
+    void MirrorGroundUnit()
     {
         if (Authority.IsMirror && Owner.Body.detail.IsGroundUnit)
-        {
             OnNetworkGroundUnit();
-        }
     }
 }

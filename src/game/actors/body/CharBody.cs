@@ -3,12 +3,12 @@ namespace Torvalline.Game.Actors;
 /// <summary>What a character looks like, where it can be hit, and the effects that it gives and takes.</summary>
 public sealed class CharBody : Component
 {
-    private const int HitEffectCount = 20;
+    const int HitEffectCount = 20;
 
     // Bodies share a pool by effect, and a squad that spawns together fires together.
-    private const int AttackEffectCount = 10;
+    const int AttackEffectCount = 10;
 
-    private const float HitJitter = 0.5f;
+    const float HitJitter = 0.5f;
 
     public CapsuleCollider bodyCollider = null!;
     public float healthBarHeight = 3;
@@ -22,8 +22,8 @@ public sealed class CharBody : Component
     public CharThrowableEnemyBody? throwable;
     public CharBodyDetail detail = null!;
 
-    private float[] colliderRadiuses = [];
-    private Character character = null!;
+    float[] colliderRadiuses = [];
+    Character character = null!;
 
     public int HitPoolIndex { get; private set; } = -1;
 
@@ -33,9 +33,7 @@ public sealed class CharBody : Component
     public static void ShowHit(IAttackable? attacker, Vector3 point)
     {
         if (attacker is not null)
-        {
-            VFX.Play(attacker.HitPoolIndex, Playground.Instance!.Characters, point + new Vector3(Jitter(), Jitter(), Jitter()));
-        }
+            VFX.Play(attacker.HitPoolIndex, Playground.Instance.Characters, point + new Vector3(Jitter(), Jitter(), Jitter()));
 
         static float Jitter() => Rng.Range(-HitJitter, HitJitter);
     }
@@ -46,9 +44,7 @@ public sealed class CharBody : Component
         HitPoolIndex = VFX.AddPool(vfxHitName, vfxHitGroup, HitEffectCount);
         AttackPoolIndex = VFX.AddPool(vfxAttackName, vfxAttackGroup, AttackEffectCount);
         if (colliders.Length == 0)
-        {
             colliders = [.. SceneObject.GetAllInChildren<Collider>()];
-        }
 
         colliderRadiuses = Array.ConvertAll(colliders, collider => collider switch
         {

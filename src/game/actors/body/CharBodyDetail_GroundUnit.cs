@@ -3,9 +3,9 @@ namespace Torvalline.Game.Actors;
 /// <summary>The body of an armed vehicle: guns that rise toward a helicopter, their flashes, and its explosion.</summary>
 public sealed class CharBodyDetail_GroundUnit : CharBodyDetail
 {
-    private const int ExplosionCount = 5;
-    private const int LargestConvoy = 6;
-    private const float AimSpeed = 3;
+    const int ExplosionCount = 5;
+    const int LargestConvoy = 6;
+    const float AimSpeed = 3;
 
     public readonly MuzzleFlashes vfxFires = new();
 
@@ -20,8 +20,8 @@ public sealed class CharBodyDetail_GroundUnit : CharBodyDetail
     public SoundContainer fireSound = null!;
     public SoundContainer explosionSound = null!;
 
-    private int explosionIndex = -1;
-    private int fireIndex = -1;
+    int explosionIndex = -1;
+    int fireIndex = -1;
 
     public override bool IsAIExtension => true;
 
@@ -35,9 +35,7 @@ public sealed class CharBodyDetail_GroundUnit : CharBodyDetail
         var direction = Steering.Direction(Transform.Position, target.Position);
         var pitch = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.Asin(Math.Clamp(direction.Y, -1, 1)));
         foreach (var gun in guns)
-        {
             gun.LocalRotation = Steering.Turn(gun.LocalRotation, pitch, AimSpeed);
-        }
     }
 
     public void OnFire()
@@ -52,7 +50,7 @@ public sealed class CharBodyDetail_GroundUnit : CharBodyDetail
     {
         vfxFires.Recall();
         explosionSound.Play();
-        var map = Playground.Instance!.Characters.Parent!;
+        var map = Playground.Instance.Characters.Parent!;
         VFX.Play(explosionIndex, map, map.InverseTransformPoint(Transform.Position));
     }
 

@@ -3,20 +3,20 @@ namespace Torvalline.Game.Actors;
 /// <summary>A thrower's rock. It flies straight, hurts only the helicopter, and goes back to its owner to be thrown again.</summary>
 public sealed class CharProjectile : Component, ITriggerListener
 {
-    private const int ImpactCount = 10;
-    private const float SpinDegreesPerUnit = 90;
+    const int ImpactCount = 10;
+    const float SpinDegreesPerUnit = 90;
 
-    private static readonly int helicopterLayer = Layers.Find("Helicopter");
-    private static readonly int myLayer = Layers.Find("Projectile");
+    static readonly int helicopterLayer = Layers.Named("Helicopter");
+    static readonly int myLayer = Layers.Named("Projectile");
 
     public CharThrowableEnemyBody owner = null!;
     public RigidBody rigidbody = null!;
     public string vfxHitName = "RockHit";
     public int vfxHitGroup = 1;
 
-    private float fly;
-    private int hitPoolIndex = -1;
-    private Character character = null!;
+    float fly;
+    int hitPoolIndex = -1;
+    Character character = null!;
 
     /// <summary>Whether a throw is in flight.</summary>
     public new bool IsAlive { get; private set; }
@@ -42,7 +42,7 @@ public sealed class CharProjectile : Component, ITriggerListener
     public void Fire(Transform target)
     {
         SetFlying(true);
-        Transform.SetParent(null, keepWorldPose: true);
+        Transform.SetParent(null);
         StartRoutine(Fly(Steering.Direction(Transform.Position, target.Position)));
     }
 
@@ -56,26 +56,22 @@ public sealed class CharProjectile : Component, ITriggerListener
     public void OnTrigger(Collider other)
     {
         if (!IsAlive)
-        {
             return;
-        }
 
         IsAlive = false;
         if (other.SceneObject.Layer == helicopterLayer)
-        {
-            CharStateGroundUnit_v2.OnMyHelicopterDamaged(Math.Max(Helicopter.Instance!.HP - character.Attack, 0), 0);
-        }
+            CharStateGroundUnit_v2.OnMyHelicopterDamaged(Math.Max(Helicopter.Instance.HP - character.Attack, 0), 0);
 
         VFX.Play(hitPoolIndex, null, Transform.Position, Mathx.LookRotation(Transform.Position - other.Transform.Position));
     }
 
-    private void SetFlying(bool flying)
+    void SetFlying(bool flying)
     {
         rigidbody.IsKinematic = !flying;
         rigidbody.DetectCollisions = flying;
     }
 
-    private IEnumerator Fly(Vector3 direction)
+    IEnumerator Fly(Vector3 direction)
     {
         IsAlive = true;
         fly = 0;
@@ -85,11 +81,9 @@ public sealed class CharProjectile : Component, ITriggerListener
             Transform.Position += direction * step;
             fly += step;
             if (fly >= owner.ProjectileFlyableDistance)
-            {
                 break;
-            }
 
-            Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Mathx.Euler(step * SpinDegreesPerUnit, 0, 0));
+            Transform.Rotate(step * SpinDegreesPerUnit, 0, 0);
             yield return null;
         }
 

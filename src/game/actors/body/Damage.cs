@@ -23,7 +23,7 @@ public sealed class Damage : HitPopup<Damage>
 
     public void Show(int damage, Vector3 position)
     {
-        Transform.SetParent(Playground.Instance!.Characters);
+        Transform.SetParent(Playground.Instance.Characters);
         value.Text = damage.ToString();
         Appear(position, Colour.White);
     }

@@ -23,7 +23,7 @@ public sealed class Headshot : HitPopup<Headshot>
 
     public void Show(Vector3 position)
     {
-        Transform.SetParent(Playground.Instance!.Characters);
+        Transform.SetParent(Playground.Instance.Characters);
         Appear(position, sprite.Colour);
     }
 }

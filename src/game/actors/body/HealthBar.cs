@@ -6,8 +6,8 @@ public class HealthBar : FaceToCamera
     public Transform bar = null!;
     public WorldSprite spr = null!;
 
-    private Transform? parent;
-    private Vector3 offset;
+    Transform? parent;
+    Vector3 offset;
 
     public float Fillrate
     {
@@ -30,9 +30,7 @@ public class HealthBar : FaceToCamera
     public void SetPosition()
     {
         if (parent is not null)
-        {
             Transform.Position = parent.Position + offset;
-        }
     }
 
     protected override void OnLateFrame()

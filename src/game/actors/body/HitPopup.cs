@@ -8,23 +8,23 @@ public abstract class HitPopup<T> : GoPoolUser<T>
     protected const float NumberRiseSpeed = 4;
 
     // Enough for a second of the fastest gun on top of a blast in a crowd.
-    private const int PoolSize = 48;
-    private const float FullScale = 1.5f;
+    const int PoolSize = 48;
+    const float FullScale = 1.5f;
 
-    private static int poolIndex = -1;
+    static int poolIndex = -1;
 
-    private Colour color;
-    private Vector3 scale;
-    private float percent;
+    Colour color;
+    Vector3 scale;
+    float percent;
 
     protected abstract float RiseSpeed { get; }
 
     protected abstract Colour Tint { set; }
 
     protected static void LoadPool(string path) =>
-        poolIndex = GoPool.Instance!.AddPool<T>(Loader.LoadFromResources<Template>(path)!, PoolSize, "");
+        poolIndex = GoPool.Instance.AddPool<T>(Loader.LoadFromResources<Template>(path)!, PoolSize);
 
-    protected static T Take() => GoPool.Instance!.Get<T>(poolIndex)!.Get().Comp!;
+    protected static T Take() => GoPool.Instance.Get<T>(poolIndex)!.Get().Comp;
 
     protected void Appear(Vector3 position, Colour colour)
     {
@@ -41,20 +41,16 @@ public abstract class HitPopup<T> : GoPoolUser<T>
         percent = MathF.Min(percent + Clock.DeltaTime, 1);
         Draw();
         if (Mathx.Approximately(percent, 1))
-        {
-            MyPool!.Return(MyPoolElement!);
-        }
+            MyPool.Return(MyPoolElement);
     }
 
-    private void Draw()
+    void Draw()
     {
         if (Playground.Instance?.MainCamera is { } camera)
-        {
             Transform.Rotation = Mathx.LookRotation(camera.Transform.Forward);
-        }
 
-        scale = new Vector3(Ease.OutElastic(0, FullScale, percent));
+        scale = new Vector3(Ease.OutElastic.Between(0, FullScale, percent));
         Transform.LocalScale = scale;
-        Tint = color with { A = Ease.InExpo(1, 0, percent) };
+        Tint = color with { A = Ease.InExpo.Between(1, 0, percent) };
     }
 }

@@ -3,10 +3,10 @@ namespace Torvalline.Game.Actors;
 /// <summary>The flashes showing at a machine's muzzles. They ride on it, so they must be recalled before it is put away.</summary>
 public sealed class MuzzleFlashes
 {
-    private const int FlashesPerGun = 2;
+    const int FlashesPerGun = 2;
 
-    private readonly List<VFX> showing = [];
-    private readonly Action<VFX> forget;
+    readonly List<VFX> showing = [];
+    readonly Action<VFX> forget;
 
     public MuzzleFlashes() => forget = Forget;
 
@@ -37,8 +37,6 @@ public sealed class MuzzleFlashes
     public void Recall()
     {
         for (var i = showing.Count - 1; i >= 0; i--)
-        {
             showing[i].ReturnToPool();
-        }
     }
 }

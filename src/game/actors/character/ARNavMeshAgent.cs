@@ -6,7 +6,7 @@ namespace Torvalline.Game.Actors;
 /// </summary>
 public sealed class ARNavMeshAgent : Component
 {
-    private const float OriginReach = 100;
+    const float OriginReach = 100;
 
     public static Vector3 sampledPosition;
     public static bool positionSampled;
@@ -58,9 +58,7 @@ public sealed class ARNavMeshAgent : Component
     public bool Warp(Vector3 position)
     {
         if (!Agent.Warp(position))
-        {
             return false;
-        }
 
         Transform.LocalPosition = Agent.Transform.Position;
         return true;
@@ -70,9 +68,7 @@ public sealed class ARNavMeshAgent : Component
     public void Place(Vector3 position, Quaternion rotation)
     {
         if (!Warp(position))
-        {
             Agent.Transform.Position = position;
-        }
 
         Agent.ResetPath();
         Agent.Transform.Rotation = rotation;
@@ -85,7 +81,7 @@ public sealed class ARNavMeshAgent : Component
 
     protected override void OnFrame() => CopyPose();
 
-    private void CopyPose()
+    void CopyPose()
     {
         if (Agent is not null)
         {
@@ -94,11 +90,9 @@ public sealed class ARNavMeshAgent : Component
         }
     }
 
-    private void SetAgentActive(bool active)
+    void SetAgentActive(bool active)
     {
         if (Agent is { IsAlive: true })
-        {
             Agent.SceneObject.Active = active;
-        }
     }
 }

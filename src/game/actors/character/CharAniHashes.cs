@@ -54,7 +54,7 @@ public sealed class CharAniHashes
 
     public int this[int index] => Hashes[index];
 
-    private int Add(string state)
+    int Add(string state)
     {
         var hash = Animator.Hash(state);
         HashIndexMap.Add(hash, Hashes.Count);

@@ -3,7 +3,7 @@ namespace Torvalline.Game.Actors;
 /// <summary>A bystander, who follows the hero or runs from enemies.</summary>
 public sealed class CharCivilian : Character
 {
-    private static readonly Type[] states =
+    static readonly Type[] states =
         [CharStateMove_v2.type, CharStateRunAway_v2.type, CharStateFollow_v2.type, CharStateKnockBack_v2.type];
 
     public CharacterRecord Record { get; private set; } = null!;
@@ -26,10 +26,10 @@ public sealed class CharCivilian : Character
     {
         base.LoadBody(asset, group, null);
         SetLayer("Civilian");
-        Status.SetAll(Record, MissionManager_v2.Instance!.CivilianLevel);
+        Status.SetAll(Record, MissionManager_v2.Instance.CivilianLevel);
     }
 
-    public override void OnCompleteDead() => CharManager.Instance!.OnCivilianDeadCompletely(this);
+    public override void OnCompleteDead() => CharManager.Instance.OnCivilianDeadCompletely(this);
 
     protected override void OnCreate()
     {

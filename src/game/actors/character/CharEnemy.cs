@@ -3,10 +3,10 @@ namespace Torvalline.Game.Actors;
 /// <summary>A zombie, bomb zombie, gunman or ground unit.</summary>
 public sealed class CharEnemy : Character
 {
-    private static readonly Type[] states =
+    static readonly Type[] states =
         [CharStateMove_v2.type, CharStateTrace_v2.type, CharStateAttack_v2.type, CharStateKnockBack_v2.type, CharStateHit_v2.type];
 
-    private int currentAttackIndex;
+    int currentAttackIndex;
 
     public EnemyRecord Record { get; private set; } = null!;
 
@@ -41,18 +41,16 @@ public sealed class CharEnemy : Character
     {
         base.LoadBody(asset, group, Record.rank);
         SetLayer("Enemy");
-        Status.SetAll(Record, MissionManager_v2.Instance!.EnemyLevel);
+        Status.SetAll(Record, MissionManager_v2.Instance.EnemyLevel);
         if (!NetworkInfo.IsDefenseMode)
-        {
             SetForce(1);
-        }
     }
 
     /// <summary>Turns it against the other force's hero. In defense a bomb zombie goes for the hero of the force named.</summary>
     public void SetForce(int forceIndex) =>
         EnemyHeroIndex = Body.detail.IsBomber && NetworkInfo.IsDefenseMode ? forceIndex : CharManager.OpposingForce(forceIndex);
 
-    public override void OnCompleteDead() => CharManager.Instance!.OnEnemyDeadCompletely(this);
+    public override void OnCompleteDead() => CharManager.Instance.OnEnemyDeadCompletely(this);
 
     protected override void OnCreate()
     {

@@ -3,13 +3,13 @@ namespace Torvalline.Game.Actors;
 /// <summary>The fighter whom the player escorts.</summary>
 public sealed class CharHero : Character
 {
-    private static readonly Type[] routeStates =
+    static readonly Type[] routeStates =
     [
         CharStateMove_v2.type, CharStateTrace_v2.type, CharStateAttack_v2.type, CharStateHunt_v2.type, CharStateWaitNoEnemy_v2.type,
         CharStateKnockBack_v2.type, CharStateEscape_v2.type, CharStateWait_v2.type, CharStatePickUp_v2.type, CharStateCarEscape_v2.type,
     ];
 
-    private static readonly Type[] defenseStates = [CharStateAttack_v2.type, CharStateHeroDefense_v2.type, CharStateKnockBack_v2.type];
+    static readonly Type[] defenseStates = [CharStateAttack_v2.type, CharStateHeroDefense_v2.type, CharStateKnockBack_v2.type];
 
     public FighterRecord Record { get; private set; } = null!;
 
@@ -34,7 +34,7 @@ public sealed class CharHero : Character
     {
         base.LoadBody(asset, group, null);
         SetLayer("Hero");
-        Status.SetAll(Record, MissionManager_v2.Instance!.HeroLevel);
+        Status.SetAll(Record, MissionManager_v2.Instance.HeroLevel);
     }
 
     protected override void OnCreate()

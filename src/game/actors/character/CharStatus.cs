@@ -6,14 +6,14 @@ public sealed class CharStatus(Character owner)
     /// <summary>Passed for hit points that the game server has not decided.</summary>
     public const int Undecided = -1;
 
-    private const float GrowthPerLevel = 0.1f;
-    private const float DefaultSightRange = 15;
-    private const float PopupHeightShare = 0.9f;
-    private const float HealPopupHeight = 2;
+    const float GrowthPerLevel = 0.1f;
+    const float DefaultSightRange = 15;
+    const float PopupHeightShare = 0.9f;
+    const float HealPopupHeight = 2;
 
     // Indexed by Character.CharType.
-    private static readonly float[] sightAngles = [90, 60, 90];
-    private static readonly float[] hearingRanges = [15, 5, 15];
+    static readonly float[] sightAngles = [90, 60, 90];
+    static readonly float[] hearingRanges = [15, 5, 15];
 
     public int HP { get; set; }
 
@@ -45,7 +45,7 @@ public sealed class CharStatus(Character owner)
 
     public float SqrBombRange => BombRange * BombRange;
 
-    private bool IsEnemy => owner.MyType == Character.CharType.Enemy;
+    bool IsEnemy => owner.MyType == Character.CharType.Enemy;
 
     public void SetAll(CharacterRecord record, int level) => SetAll(record.hp, 0, record.defense, 0, 0, level);
 
@@ -59,9 +59,7 @@ public sealed class CharStatus(Character owner)
         float playerScale = IsEnemy && NetworkInfo.IsMultiplay ? NetworkInfo.hpScale : 1;
         MaxHP = (int)MathF.Ceiling(growth * hp * playerScale);
         if (!IsEnemy && NetworkInfo.IsDefenseMode)
-        {
-            MaxHP *= MissionManager_v2.Instance!.DefenseInfo!.restData.heroHPAmplification;
-        }
+            MaxHP *= MissionManager_v2.Instance.DefenseInfo!.restData.heroHPAmplification;
 
         HP = MaxHP;
         var strength = owner.Body.detail.IsGroundUnit ? 1 : growth;
@@ -92,14 +90,10 @@ public sealed class CharStatus(Character owner)
     {
         var attack = attacker.Attack;
         if (!attacker.IsCharacter)
-        {
-            attack = (int)(attack * (1 + MyInfo.Instance!.AttackBuf));
-        }
+            attack = (int)(attack * (1 + MyInfo.Instance.AttackBuf));
 
         if (headshot && owner is CharEnemy enemy)
-        {
             attack = (int)(attack * enemy.Record.headshotWeight);
-        }
 
         return Math.Max(attack - Defense, 1);
     }
@@ -108,9 +102,7 @@ public sealed class CharStatus(Character owner)
     public bool OnHit(IAttackable attacker, bool headshot)
     {
         if (!NetworkInfo.IsMultiplay)
-        {
             return OnHit(Math.Min(GetDamage(attacker, headshot), HP), headshot, Undecided);
-        }
 
         if (attacker is Character { Body.detail.IsBomber: true } bomber)
         {
@@ -130,19 +122,17 @@ public sealed class CharStatus(Character owner)
         HP = hp < 0 ? Math.Max(HP - damage, 0) : hp;
         owner.SetHealthBar();
 
-        var field = Playground.Instance!;
+        var field = Playground.Instance;
         var popupPosition = Above(PopupHeightShare * owner.Body.healthBarHeight);
         Damage.Create(damage, popupPosition);
         if (headshot)
         {
             Headshot.Create(popupPosition);
-            AudioManager.Instance!.PlaySFX(field.SFXHeadshot);
+            AudioManager.Instance.PlaySFX(field.SFXHeadshot);
         }
 
         if (IsEnemy && field.SFXZombieHits is { Length: > 0 } sounds)
-        {
-            AudioManager.Instance!.PlaySFX(sounds[Rng.Range(0, sounds.Length)]);
-        }
+            AudioManager.Instance.PlaySFX(sounds[Rng.Range(0, sounds.Length)]);
 
         return HP == 0;
     }
@@ -163,5 +153,5 @@ public sealed class CharStatus(Character owner)
 
     public bool IsAbleToAttack(float sqrDistance) => sqrDistance <= SqrAttackRange;
 
-    private Vector3 Above(float height) => owner.Transform.Position + (Vector3.UnitY * height);
+    Vector3 Above(float height) => owner.Transform.Position + (Vector3.UnitY * height);
 }

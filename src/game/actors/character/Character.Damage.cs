@@ -3,16 +3,14 @@ namespace Torvalline.Game.Actors;
 // Being hurt and dying. Each kind of hit has a network twin, which applies the game server's verdict.
 public abstract partial class Character
 {
-    private const float CorpseSeconds = 3;
-    private const float FuseSeconds = 0.5f;
+    const float CorpseSeconds = 3;
+    const float FuseSeconds = 0.5f;
 
     /// <summary>Takes a bullet or a blow and tells whether it was fatal.</summary>
     public virtual bool OnHit(IAttackable? attacker, bool headshot)
     {
         if (attacker is null || IsDead)
-        {
             return false;
-        }
 
         Body.OnHit(attacker);
         var dead = Status.OnHit(attacker, headshot);
@@ -24,18 +22,14 @@ public abstract partial class Character
     {
         Body.OnHit(attacker);
         if (!IsDead)
-        {
             AfterHit(attacker, Status.OnHit(damage, headshot, hp), network: true, headshot);
-        }
     }
 
     /// <summary>Takes a blast thrown from a seat and a weapon slot, and tells whether it was fatal.</summary>
     public virtual bool OnGrenadeHit(IAttackable? attacker, Vector3 point, byte index, byte weapon)
     {
         if (attacker is null || IsDead)
-        {
             return false;
-        }
 
         if (NetworkInfo.IsMultiplay && Authority.IsMine(index))
         {
@@ -64,9 +58,7 @@ public abstract partial class Character
     public void OnBombHit(Character? attacker)
     {
         if (attacker is null || IsDead)
-        {
             return;
-        }
 
         if (attacker != this && Body.detail.IsBomber)
         {
@@ -99,9 +91,7 @@ public abstract partial class Character
         }
 
         if (network && attacker is Character striker)
-        {
             striker.AI.ChangeTarget(this);
-        }
 
         AI.OnHit(attacker, headshot);
     }
@@ -121,7 +111,7 @@ public abstract partial class Character
         if (attacker == this)
         {
             Body.detail.Bomb?.Active = false;
-            VFX.Play(Body.AttackPoolIndex, Playground.Instance!.Characters, AgentTransform.Position);
+            VFX.Play(Body.AttackPoolIndex, Playground.Instance.Characters, AgentTransform.Position);
         }
 
         Body.OnHit(attacker);
@@ -135,7 +125,7 @@ public abstract partial class Character
         if (this is CharEnemy enemy && Body.detail is CharBodyDetail_GroundUnit vehicle)
         {
             vehicle.OnExplosion();
-            CharManager.Instance!.OnEnemyDeadCompletely(enemy);
+            CharManager.Instance.OnEnemyDeadCompletely(enemy);
         }
         else if (SceneObject.ActiveInScene)
         {
@@ -157,28 +147,26 @@ public abstract partial class Character
         navMeshAgent.enabled = false;
     }
 
-    private void Die()
+    void Die()
     {
         HealthBar.SceneObject.Active = false;
         AI.LeaveFollowers();
-        CharManager.Instance!.OnDead(this);
+        CharManager.Instance.OnDead(this);
         CheckCompleteDead();
     }
 
-    private void ReportScore(int damage) => Helicopter.Instance!.OnScore(MyType, damage, 0, Status.HP);
+    void ReportScore(int damage) => Helicopter.Instance.OnScore(MyType, damage, headshot: false, Status.HP);
 
-    private IEnumerator WaitForCompleteDead()
+    IEnumerator WaitForCompleteDead()
     {
         yield return Wait.Seconds(CorpseSeconds);
         OnCompleteDead();
     }
 
-    private IEnumerator WaitForExplosion()
+    IEnumerator WaitForExplosion()
     {
         yield return Wait.Seconds(FuseSeconds);
         if (!IsDead)
-        {
-            CharManager.Instance!.OnBomberHit(this);
-        }
+            CharManager.Instance.OnBomberHit(this);
     }
 }

@@ -3,10 +3,10 @@ namespace Torvalline.Game.Actors;
 // On a guest's screen a character has no will of its own: it replays what the room's host says it did.
 public abstract partial class Character
 {
-    private const float MirrorTurnSpeed = 10;
+    const float MirrorTurnSpeed = 10;
 
-    private Quaternion netRotation = Quaternion.Identity;
-    private CharState_v2? netLocalState;
+    Quaternion netRotation = Quaternion.Identity;
+    CharState_v2? netLocalState;
 
     public enum NetworkState
     {
@@ -17,7 +17,7 @@ public abstract partial class Character
 
     public NetworkState NetState { get; private set; }
 
-    private bool CanNavigate => navMeshAgent.Agent is { SceneObject.ActiveInScene: true, IsOnSurface: true };
+    bool CanNavigate => navMeshAgent.Agent is { SceneObject.ActiveInScene: true, IsOnSurface: true };
 
     public void UpdateNetwork()
     {
@@ -35,9 +35,7 @@ public abstract partial class Character
         {
             netLocalState = null;
             if (Body.detail.IsGroundUnit)
-            {
                 AI.OnNetworkGroundUnit();
-            }
         }
     }
 
@@ -79,16 +77,14 @@ public abstract partial class Character
     public void OnMultiplayStateAni(CSMultiplayStateAni data)
     {
         if (data.aniHashIndex < aniHashes.Hashes.Count)
-        {
             ChangeAnimation(aniHashes[data.aniHashIndex], data.fadeTime);
-        }
     }
 
     public void OnMultiplayStateAniName(CSMultiplayStateAniName data) => ChangeAnimation(data.animation, data.fadeTime);
 
     public void OnMultiplayStateActive(CSMultiplayStateActive data) => SceneObject.Active = data.active == 1;
 
-    private void ResetMirror()
+    void ResetMirror()
     {
         netLocalState = null;
         NetState = NetworkState.None;

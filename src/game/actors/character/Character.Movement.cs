@@ -6,15 +6,15 @@ public abstract partial class Character
     /// <summary>Seconds between two looks at where a followed character has got to.</summary>
     public const float RETRACKING_GAP = 2;
 
-    private const float TargetReach = 50;
-    private const float TouchingGap = 0.1f;
-    private const float WaveChangeTurnSpeed = 3;
+    const float TargetReach = 50;
+    const float TouchingGap = 0.1f;
+    const float WaveChangeTurnSpeed = 3;
 
-    private Character? targetCharacter;
-    private Vector3 targetPosition;
-    private float sqrNearDistance;
-    private float retrackingTime;
-    private Routine? waveChangeMoveCoroutine;
+    Character? targetCharacter;
+    Vector3 targetPosition;
+    float sqrNearDistance;
+    float retrackingTime;
+    Routine? waveChangeMoveCoroutine;
 
     /// <summary>The character's true pose, in character-holder space.</summary>
     public Transform AgentTransform => navMeshAgent.Agent.Transform;
@@ -25,7 +25,7 @@ public abstract partial class Character
 
     public bool IsWaveChangeMoveDone => waveChangeMoveCoroutine is null;
 
-    private float BodyRadius => Body.bodyCollider.Radius;
+    float BodyRadius => Body.bodyCollider.Radius;
 
     public float SqrDistanceTo(Vector3 point) => Vector3.DistanceSquared(AgentTransform.Position, point);
 
@@ -40,9 +40,7 @@ public abstract partial class Character
         navMeshAgent.SetDestination(targetPosition);
         SetSpeed(run);
         if (Authority.IsHost)
-        {
             SendMove();
-        }
     }
 
     public void SetTarget(Character character, bool run)
@@ -65,9 +63,7 @@ public abstract partial class Character
                 navMeshAgent.SetDestination(targetPosition);
                 retrackingTime = Clock.Time + RETRACKING_GAP;
                 if (Authority.IsHost)
-                {
                     SendMove();
-                }
             }
         }
 
@@ -80,22 +76,16 @@ public abstract partial class Character
         navMeshAgent.speed = IsRun ? Body.detail.RunSpeed : Body.detail.WalkSpeed;
         var gait = IsRun ? aniHashes.run : aniHashes.walk;
         if (!IsPlayingOrEntering(gait))
-        {
             ChangeAnimation(gait, QuickFade);
-        }
     }
 
     public void Stop(bool stopAnimation, bool networkSync)
     {
         if (networkSync)
-        {
             SendStop();
-        }
 
         if (stopAnimation && !IsDead)
-        {
             ChangeAnimation(aniHashes.idle, QuickFade);
-        }
 
         navMeshAgent.isStopped = true;
         navMeshAgent.ResetPath();
@@ -113,17 +103,13 @@ public abstract partial class Character
     public void SendMove()
     {
         if (IsMissionPlaying)
-        {
             ActorMessages.Move(UniqueId, targetPosition, IsRun);
-        }
     }
 
     public void SendStop()
     {
         if (Authority.IsHost && IsMissionPlaying)
-        {
             ActorMessages.Stop(UniqueId, AgentTransform.Position, AgentTransform.Rotation);
-        }
     }
 
     /// <summary>Runs to the next sector in a straight line, since no navigation surface spans two sectors.</summary>
@@ -136,7 +122,7 @@ public abstract partial class Character
         }
     }
 
-    private IEnumerator CrossSectors(Vector3 target)
+    IEnumerator CrossSectors(Vector3 target)
     {
         var detail = Body.detail;
         var speed = detail.IsRunnable ? detail.RunSpeed : detail.WalkSpeed;
@@ -161,5 +147,5 @@ public abstract partial class Character
         waveChangeMoveCoroutine = null;
     }
 
-    private void SetNearDistance(float distance) => sqrNearDistance = distance * distance;
+    void SetNearDistance(float distance) => sqrNearDistance = distance * distance;
 }

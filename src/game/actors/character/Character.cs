@@ -19,13 +19,13 @@ public abstract partial class Character : Component, IAttackable
 
     public static readonly CharAniHashes aniHashes = new();
 
-    private static int uniqueIdPicker;
+    static int uniqueIdPicker;
 
     public ARNavMeshAgent navMeshAgent = null!;
     public Colour healthBarColor = Colour.Blue;
     public SceneObject indicator = null!;
 
-    private Animator? animator;
+    Animator? animator;
 
     public enum CharType
     {
@@ -77,7 +77,7 @@ public abstract partial class Character : Component, IAttackable
     /// <summary>Seconds from the start of the attack animation until the blow lands.</summary>
     public abstract float AttackTime { get; }
 
-    private static bool IsMissionPlaying => MissionManager_v2.Instance is { IsPlaying: true };
+    static bool IsMissionPlaying => MissionManager_v2.Instance is { IsPlaying: true };
 
     public static HealthBar CreateHealthBar(Transform parent, float y, Colour color, string? rank)
     {
@@ -95,7 +95,7 @@ public abstract partial class Character : Component, IAttackable
 
     public virtual void LoadBody(string asset, int group, string? rank)
     {
-        navMeshAgent.Initialize(Playground.Instance!.NavMeshAgents);
+        navMeshAgent.Initialize(Playground.Instance.NavMeshAgents);
         var body = Loader.LoadAndInstantiate(BodyPathType, asset, Transform, group);
         animator = body.GetInChildren<Animator>();
         Body = body.Get<CharBody>()!;
@@ -110,9 +110,7 @@ public abstract partial class Character : Component, IAttackable
     {
         UniqueId = uniqueId == NextId ? uniqueIdPicker++ : uniqueId;
         if (NetworkInfo.IsMultiplay)
-        {
-            CharManager.Instance!.SpawnedCharacters[UniqueId] = this;
-        }
+            CharManager.Instance.SpawnedCharacters[UniqueId] = this;
 
         Show();
         Status.HP = hp == FullHealth ? Status.MaxHP : hp;
@@ -132,14 +130,10 @@ public abstract partial class Character : Component, IAttackable
         AI.Rearm();
 
         if (MyType == CharType.Enemy && HeliWeaponSystem.Instance?.Current is { } weapon)
-        {
             Body.SetColliderRadius(weapon.Record.accuracy);
-        }
 
         if (Body.detail.IsAIExtension)
-        {
             Announce();
-        }
 
         return onSurface;
     }
@@ -150,9 +144,7 @@ public abstract partial class Character : Component, IAttackable
 
         // The defense heroes are rows 1 and 2 of their table, for forces 0 and 1.
         if (MyType == CharType.Hero && NetworkInfo.IsDefenseMode && UIWinGameHUDFoundation.Current is UIWinGameHUDDefense hud)
-        {
             hud.GetForceInfo(Id - 1).HeroHP.SetHP(Status.HP);
-        }
     }
 
     public bool IsMyEnemy(Character other) => (MyType == CharType.Enemy) != (other.MyType == CharType.Enemy);
@@ -160,47 +152,37 @@ public abstract partial class Character : Component, IAttackable
     public void ChangeAnimation(int hash, float fadeTime)
     {
         if (animator is null)
-        {
             return;
-        }
 
         animator.CrossFade(hash, fadeTime);
 
         // Every player plays deaths and victories from the server's verdicts.
         if (Authority.IsHost && IsMissionPlaying && hash != aniHashes.dead && hash != aniHashes.victory)
-        {
             ActorMessages.Animation(UniqueId, aniHashes.HashIndexMap[hash], fadeTime);
-        }
     }
 
     public void ChangeAnimation(string name, float fadeTime) => animator?.CrossFade(name, fadeTime);
 
     /// <summary>Whether the animation plays, with no cross-fade into or out of it under way.</summary>
-    public bool IsSettledIn(int hash) => animator is not null && AnimatorHelper.IsCurrentAnimation(animator, hash, 0);
+    public bool IsSettledIn(int hash) => animator is not null && AnimatorHelper.IsCurrentAnimation(animator, hash);
 
-    public bool IsPlayingOrEntering(int hash) => animator is not null && AnimatorHelper.IsAnimationPlayingOrWillPlaying(animator, hash, 0);
+    public bool IsPlayingOrEntering(int hash) => animator is not null && AnimatorHelper.IsAnimationPlayingOrWillPlaying(animator, hash);
 
     /// <summary>Ends its part in the battle. A character that is being knocked back is left to finish its fall.</summary>
     public void PrepareFinish(bool toIdle)
     {
         HealthBar.SceneObject.Active = false;
         if (AI.IsKnockDownState || (Authority.IsMirror && netLocalState is CharStateKnockBack_v2))
-        {
             return;
-        }
 
         AIStarted = false;
         AI.ClearState();
         if (!navMeshAgent.isStopped)
-        {
             Stop(stopAnimation: false, networkSync: true);
-        }
 
         navMeshAgent.enabled = false;
         if (toIdle)
-        {
             animator?.CrossFade(aniHashes.idle, SlowFade);
-        }
     }
 
     public void Hide() => SetVisible(false);
@@ -230,23 +212,21 @@ public abstract partial class Character : Component, IAttackable
     protected override void OnDestroy()
     {
         if (!MonoSingletonManager.willBeTerminated)
-        {
             AI.OnDestroy();
-        }
     }
 
-    protected void SetLayer(string name) => LayerSetter.SetLayerRecursively(Layers.Find(name), Transform);
+    protected void SetLayer(string name) => LayerSetter.SetLayerRecursively(Layers.Named(name), Transform);
 
-    private void SetVisible(bool visible)
+    void SetVisible(bool visible)
     {
         SceneObject.Active = visible;
         HealthBar.SceneObject.Active = visible;
         indicator.Active = visible;
     }
 
-    private void Announce()
+    void Announce()
     {
-        var manager = CharManager.Instance!;
+        var manager = CharManager.Instance;
         var text = Body.detail.IsBomber ? manager.BombZombieAppearText : manager.GroundUnitAppearText;
         var ours = NetworkInfo.IsDefenseMode && this is CharEnemy enemy && Authority.IsMine(enemy.EnemyHeroIndex);
         UISystemMessage.Instance?.Show(text, ours ? Colour.Green : Colour.Red);

@@ -3,16 +3,16 @@ namespace Torvalline.Game.Actors;
 // Waiting and firing by turns. The room's host decides both; the game server confirms each shot.
 public sealed partial class Drone
 {
-    private const float AimSeconds = 0.5f;
-    private const float AimTurnSpeed = 5;
-    private const float DriftTurnSpeed = 1;
+    const float AimSeconds = 0.5f;
+    const float AimTurnSpeed = 5;
+    const float DriftTurnSpeed = 1;
 
-    private NetworkHelicopter? target;
-    private Phase state;
-    private float waitTime;
-    private int shotCount;
+    NetworkHelicopter? target;
+    Phase state;
+    float waitTime;
+    int shotCount;
 
-    private enum Phase
+    enum Phase
     {
         Wait,
         Attack,
@@ -22,18 +22,14 @@ public sealed partial class Drone
     {
         waitTime = Clock.Time + AimSeconds;
         if (MissionManager_v2.Instance is not { IsPlaying: true })
-        {
             return;
-        }
 
         ChooseTarget();
         shotCount = 0;
         state = Phase.Attack;
         var seat = NetworkInfo.IsDefenseMode ? CharManager.OpposingForce(ForceIndex) : target?.Member?.info.index;
         if (Authority.IsHost && seat is not null)
-        {
             ActorMessages.DroneAim(UniqueId, seat.Value);
-        }
     }
 
     public void ChangeToWait()
@@ -41,9 +37,7 @@ public sealed partial class Drone
         state = Phase.Wait;
         waitTime = Clock.Time + Record.attackDelay;
         if (Authority.IsHost)
-        {
             ActorMessages.DroneWait(UniqueId);
-        }
     }
 
     /// <summary>Shows a shot that has landed on the helicopter of a seat and left it with the given hit points.</summary>
@@ -68,9 +62,7 @@ public sealed partial class Drone
 
         // The host counted this shot when it asked for it.
         if (!Authority.IsHost)
-        {
             CountShot();
-        }
     }
 
     public void OnNetworkTargetChanged(int index) => target = NetworkInfo.GetNetworkHelicopter(index);
@@ -78,21 +70,17 @@ public sealed partial class Drone
     public void OnNetworkMemberLeaved(NetworkInfo.Member member)
     {
         if (target is not null && target == member.helicopter)
-        {
             EndBurst();
-        }
     }
 
-    private void Fight()
+    void Fight()
     {
         var due = Authority.Decides && Clock.Time >= waitTime;
         if (state == Phase.Wait)
         {
             Transform.LocalRotation = Steering.Turn(Transform.LocalRotation, moveLookRotation, DriftTurnSpeed);
             if (due)
-            {
                 ChangeToAttack();
-            }
 
             return;
         }
@@ -104,12 +92,10 @@ public sealed partial class Drone
         }
 
         if (due)
-        {
             Shoot();
-        }
     }
 
-    private void Shoot()
+    void Shoot()
     {
         if (shotCount >= Record.shotCount)
         {
@@ -117,7 +103,7 @@ public sealed partial class Drone
         }
         else if (!NetworkInfo.IsMultiplay)
         {
-            Attack(0, 0, Math.Max(Helicopter.Instance!.HP - Record.attack, 0));
+            Attack(0, 0, Math.Max(Helicopter.Instance.HP - Record.attack, 0));
         }
         else if (target?.Member is { } member)
         {
@@ -126,11 +112,11 @@ public sealed partial class Drone
         }
     }
 
-    private void ChooseTarget()
+    void ChooseTarget()
     {
         if (!NetworkInfo.IsMultiplay)
         {
-            target = Helicopter.Instance!.Me;
+            target = Helicopter.Instance.Me;
         }
         else if (NetworkInfo.IsHost)
         {
@@ -141,13 +127,13 @@ public sealed partial class Drone
         }
     }
 
-    private void CountShot()
+    void CountShot()
     {
         shotCount++;
         waitTime = Clock.Time + Record.shotWaitTime;
     }
 
-    private void EndBurst()
+    void EndBurst()
     {
         target = null;
         shotCount = Record.shotCount;

@@ -3,22 +3,20 @@ namespace Torvalline.Game.Actors;
 // Dropping in, and drifting from point to point of the hover box. All positions are in character-holder space.
 public sealed partial class Drone
 {
-    private const float DropHeight = 20;
-    private const float SqrArrivalDistance = 0.01f;
+    const float DropHeight = 20;
+    const float SqrArrivalDistance = 0.01f;
 
-    private Vector3 targetPosition;
-    private Vector3 dir;
-    private Quaternion moveLookRotation = Quaternion.Identity;
-    private bool newMovePointNeeded = true;
-    private Vector2 prevXZSign;
+    Vector3 targetPosition;
+    Vector3 dir;
+    Quaternion moveLookRotation = Quaternion.Identity;
+    bool newMovePointNeeded = true;
+    Vector2 prevXZSign;
 
     /// <summary>Picks the next point, in a quarter of the box that borders the last one. A guest waits for the host's instead.</summary>
     public void SetTargetPosition()
     {
         if (Authority.IsMirror)
-        {
             return;
-        }
 
         var flipX = Rng.Range(0, 2) == 0;
         prevXZSign = new Vector2(NextSign(prevXZSign.X, flipX), NextSign(prevXZSign.Y, !flipX));
@@ -26,9 +24,7 @@ public sealed partial class Drone
         var offset = new Vector3(prevXZSign.X * Rng.Range(0, reach.X), Rng.Range(-reach.Y, reach.Y), prevXZSign.Y * Rng.Range(0, reach.Z));
         SetNetworkTargetPosition(info.center + offset);
         if (Authority.IsHost)
-        {
             ActorMessages.DroneMove(UniqueId, Transform.LocalPosition, targetPosition);
-        }
 
         static float NextSign(float previous, bool flip) => previous == 0 ? Rng.Range(0, 2) : flip ? -previous : previous;
     }
@@ -39,34 +35,32 @@ public sealed partial class Drone
         AfterTargetDecided();
     }
 
-    private void AfterTargetDecided()
+    void AfterTargetDecided()
     {
         dir = Steering.Direction(Transform.LocalPosition, targetPosition);
         moveLookRotation = Steering.Yaw(dir);
         newMovePointNeeded = false;
     }
 
-    private IEnumerator Appear()
+    IEnumerator Appear()
     {
         var progress = 0f;
         while (!Mathx.Approximately(progress, 1))
         {
             progress = MathF.Min(progress + Clock.DeltaTime, 1);
-            Transform.LocalPosition = info.center + (Vector3.UnitY * Ease.InOutCubic(DropHeight, 0, progress));
+            Transform.LocalPosition = info.center + (Vector3.UnitY * Ease.InOutCubic.Between(DropHeight, 0, progress));
             yield return null;
         }
 
         RegisterCoroutine(this, Do());
     }
 
-    private IEnumerator Do()
+    IEnumerator Do()
     {
         while (true)
         {
             if (newMovePointNeeded)
-            {
                 SetTargetPosition();
-            }
 
             Fight();
             if (!newMovePointNeeded)

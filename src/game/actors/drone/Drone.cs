@@ -5,7 +5,7 @@ public sealed partial class Drone : SingleCoroutineOwner
 {
     public const string DRONE_TAG = "Drone";
 
-    private const float GrowthPerLevel = 0.1f;
+    const float GrowthPerLevel = 0.1f;
 
     public readonly MuzzleFlashes vfxFires = new();
 
@@ -23,10 +23,10 @@ public sealed partial class Drone : SingleCoroutineOwner
     /// <summary>Which of its force's hover boxes it holds in a defense match.</summary>
     public int defenseLayerIndex;
 
-    private int explosionIndex = -1;
-    private int fireIndex = -1;
-    private MissionDrone info = null!;
-    private int maxHP;
+    int explosionIndex = -1;
+    int fireIndex = -1;
+    MissionDrone info = null!;
+    int maxHP;
 
     public int CurrentHP { get; private set; }
 
@@ -64,9 +64,7 @@ public sealed partial class Drone : SingleCoroutineOwner
         UniqueId = id;
         ForceIndex = forceIndex;
         if (level == DroneManager.Unspecified)
-        {
             level = StageManager.Instance.StageRecord!.enemyLevel;
-        }
 
         var fresh = hp < 0;
         maxHP = (int)((1 + (GrowthPerLevel * level)) * Record.hp);
@@ -76,7 +74,7 @@ public sealed partial class Drone : SingleCoroutineOwner
         SceneObject.Active = true;
         HealthBar.SceneObject.Active = true;
         HealthBar.Fillrate = 1;
-        Transform.SetParent(Playground.Instance!.Characters);
+        Transform.SetParent(Playground.Instance.Characters);
         Transform.LocalPosition = position;
         RegisterCoroutine(this, fresh ? Appear() : Do());
     }
@@ -112,8 +110,8 @@ public sealed partial class Drone : SingleCoroutineOwner
         }
 
         explosionSound.Play();
-        VFX.Play(explosionIndex, Playground.Instance!.Characters, Transform.LocalPosition);
-        DroneManager.Instance!.Return(this);
-        MissionManager_v2.Instance!.OnDroneDead(info);
+        VFX.Play(explosionIndex, Playground.Instance.Characters, Transform.LocalPosition);
+        DroneManager.Instance.Return(this);
+        MissionManager_v2.Instance.OnDroneDead(info);
     }
 }

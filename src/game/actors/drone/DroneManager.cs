@@ -9,21 +9,21 @@ public sealed class DroneManager : SimpleMonoSingleton<DroneManager>
     /// <summary>The most drones that a battle is built to have in the air: both sides' boxes of a defense match.</summary>
     public const int FullSky = BoxesPerForce * CharManager.ForceCount;
 
-    private const int BoxesPerForce = 6;
+    const int BoxesPerForce = 6;
 
-    private static readonly Vector3[] defenseBoxCenters = [new(-25, 10, 0), new(25, 12, 0)];
-    private static readonly Vector3 defenseBoxHalfSize = new(25, 1, 25);
+    static readonly Vector3[] defenseBoxCenters = [new(-25, 10, 0), new(25, 12, 0)];
+    static readonly Vector3 defenseBoxHalfSize = new(25, 1, 25);
 
     public readonly DronePool pool = new();
 
-    private readonly List<MissionDrone>[] defenseMissionDrones = [[], []];
-    private readonly bool[][] defenseDroneUsed = [new bool[BoxesPerForce], new bool[BoxesPerForce]];
+    readonly List<MissionDrone>[] defenseMissionDrones = [[], []];
+    readonly bool[][] defenseDroneUsed = [new bool[BoxesPerForce], new bool[BoxesPerForce]];
 
     public int SpawnedCount => pool.spawned.Count;
 
     public void Load()
     {
-        var mission = MissionManager_v2.Instance!;
+        var mission = MissionManager_v2.Instance;
         if (NetworkInfo.IsDefenseMode)
         {
             LoadDefense(mission.DefenseInfo!.restData.droneTableId);
@@ -44,16 +44,14 @@ public sealed class DroneManager : SimpleMonoSingleton<DroneManager>
     public Drone? Spawn(MissionDrone drone, int id, int forceIndex, int hp, int level)
     {
         var ours = NetworkInfo.IsDefenseMode && Authority.IsMine(forceIndex);
-        UISystemMessage.Instance?.Show(CharManager.Instance!.DroneAppearText, ours ? Colour.Green : Colour.Red);
+        UISystemMessage.Instance?.Show(CharManager.Instance.DroneAppearText, ours ? Colour.Green : Colour.Red);
         return pool.Spawn(drone, id == Unspecified ? drone.uniqueId : id, forceIndex, hp, level);
     }
 
     public void Spawn(SCSpawnDrone data)
     {
         if (CharManager.FindWaypoint(data.heroWaypointIndex)?.drones?.ElementAtOrDefault(data.spawnPointIndex) is { } placement)
-        {
             Spawn(placement, data.id, Unspecified, Unspecified, Unspecified);
-        }
     }
 
     public void Spawn(SCDefenseDroneSpawn data) => OnDefenseSpawn(data.forceIndex, data.id, data.level, Unspecified);
@@ -61,9 +59,7 @@ public sealed class DroneManager : SimpleMonoSingleton<DroneManager>
     public void OnDefenseSpawn(byte forceIndex, int id, int level, int hp)
     {
         if (forceIndex >= CharManager.ForceCount)
-        {
             return;
-        }
 
         var box = Array.IndexOf(defenseDroneUsed[forceIndex], false);
         if (box < 0)
@@ -81,9 +77,7 @@ public sealed class DroneManager : SimpleMonoSingleton<DroneManager>
     {
         pool.Return(drone);
         if (NetworkInfo.IsDefenseMode)
-        {
             defenseDroneUsed[drone.ForceIndex][drone.defenseLayerIndex] = false;
-        }
     }
 
     public Drone? Find(int id)
@@ -91,9 +85,7 @@ public sealed class DroneManager : SimpleMonoSingleton<DroneManager>
         foreach (var drone in pool.spawned)
         {
             if (drone.UniqueId == id)
-            {
                 return drone;
-            }
         }
 
         return null;
@@ -108,9 +100,7 @@ public sealed class DroneManager : SimpleMonoSingleton<DroneManager>
         foreach (var drone in pool.spawned.ToArray())
         {
             if (drone.CurrentHP <= 0 || Vector3.DistanceSquared(drone.Transform.LocalPosition, point) > sqrRange)
-            {
                 continue;
-            }
 
             if (NetworkInfo.IsMultiplay)
             {
@@ -126,17 +116,13 @@ public sealed class DroneManager : SimpleMonoSingleton<DroneManager>
     public void OnNetworkMemberLeaved(NetworkInfo.Member member)
     {
         foreach (var drone in pool.spawned)
-        {
             drone.OnNetworkMemberLeaved(member);
-        }
     }
 
     public void BeforeSyncMultiplay()
     {
         for (var i = pool.spawned.Count - 1; i >= 0; i--)
-        {
             Return(pool.spawned[i]);
-        }
     }
 
     public void OnSyncMultiplay(MultiplayCharacter c) =>
@@ -144,7 +130,7 @@ public sealed class DroneManager : SimpleMonoSingleton<DroneManager>
 
     public void OnSyncDefense(DefenseCharacter c) => OnDefenseSpawn(c.forceIndex, c.info.id, c.level, c.info.hp);
 
-    private void LoadDefense(int tableId)
+    void LoadDefense(int tableId)
     {
         for (var force = 0; force < CharManager.ForceCount; force++)
         {

@@ -37,12 +37,10 @@ public sealed class DronePool
         }
     }
 
-    private Drone? Take(int tableId)
+    Drone? Take(int tableId)
     {
         if (!pool.TryGetValue(tableId, out var idle) || idle.Count == 0)
-        {
             return null;
-        }
 
         var drone = idle[0];
         idle.RemoveAt(0);

@@ -9,9 +9,7 @@ public sealed partial class CharManager
         var sqrDistance = record.attackRange * record.attackRange;
         Character[] population = [.. Heroes ?? [], .. Enumerable.Reverse(enemyPool.spawned), .. civilianPool.spawned];
         foreach (var character in population)
-        {
             CheckRangeHit(attacker, character, point, sqrDistance, index, weapon);
-        }
 
         DroneManager.Instance?.OnRangeHit(attacker, record, point, index, weapon);
     }
@@ -19,9 +17,7 @@ public sealed partial class CharManager
     public void CheckRangeHit(IAttackable attacker, Character character, Vector3 point, float sqrDistance, byte index, byte weapon)
     {
         if (!IsExposed(character) || character.SqrDistanceTo(point) > sqrDistance)
-        {
             return;
-        }
 
         if (character.Body.detail.IsBomber)
         {
@@ -39,9 +35,7 @@ public sealed partial class CharManager
         foreach (var target in Everyone)
         {
             if (target != attacker && IsExposed(target))
-            {
                 CheckBomberHit(attacker, target);
-            }
         }
 
         attacker.OnBombHit(attacker);
@@ -50,11 +44,9 @@ public sealed partial class CharManager
     public void CheckBomberHit(Character attacker, Character target)
     {
         if (attacker.SqrDistanceTo(target) <= attacker.Status.SqrBombRange)
-        {
             target.OnBombHit(attacker);
-        }
     }
 
     // Those who have boarded the escape car are hidden, but their agents still stand where they got in.
-    private static bool IsExposed(Character character) => !character.IsDead && character.SceneObject.Active;
+    static bool IsExposed(Character character) => !character.IsDead && character.SceneObject.Active;
 }

@@ -3,15 +3,15 @@ namespace Torvalline.Game.Actors;
 // The whole population is made behind the loading panel, a little each frame, so that nothing is created during the battle.
 public sealed partial class CharManager
 {
-    private const float TemplateShare = 0.1f;
-    private const float PopulationShare = 0.8f;
-    private const float PopupShare = 0.1f;
+    const float TemplateShare = 0.1f;
+    const float PopulationShare = 0.8f;
+    const float PopupShare = 0.1f;
 
-    private Template heroPrefab = null!;
-    private Template enemyPrefab = null!;
-    private Template civilianPrefab = null!;
-    private float gauge;
-    private float gaugeSpan;
+    Template heroPrefab = null!;
+    Template enemyPrefab = null!;
+    Template civilianPrefab = null!;
+    float gauge;
+    float gaugeSpan;
 
     public Template EnemyPrefab => enemyPrefab;
 
@@ -36,34 +36,30 @@ public sealed partial class CharManager
     public void RegisterEnemy(int index, int count)
     {
         for (var i = 0; i < count; i++)
-        {
             enemyPool.Add(index, InstantiateAndLoadBody<CharEnemy>(enemyPrefab, index));
-        }
     }
 
     public T InstantiateAndLoadBody<T>(Template template, int id)
         where T : Character
     {
-        var character = template.Instantiate(Playground.Instance!.Characters).Get<T>()!;
+        var character = template.Instantiate(Playground.Instance.Characters).Get<T>()!;
         character.SetTableRecord(id);
         character.LoadBody(character.CharRecord.asset, character.CharRecord.group, null);
         return character;
     }
 
-    private T Register<T>(CharPool<T> pool, Template template, MissionActor_v2 actor, bool spawn)
+    T Register<T>(CharPool<T> pool, Template template, MissionActor_v2 actor, bool spawn)
         where T : Character
     {
         var character = InstantiateAndLoadBody<T>(template, actor.character);
         pool.Add(actor.character, character);
         if (spawn)
-        {
             pool.Spawn(actor, start: false, Character.NextId, useRandomPose: false);
-        }
 
         return character;
     }
 
-    private IEnumerator Loading()
+    IEnumerator Loading()
     {
         var texts = TextTables.Instance.UI;
         BombZombieAppearText = texts.Get("BombZombieAppear");
@@ -75,7 +71,7 @@ public sealed partial class CharManager
         AddLoadingPercent(TemplateShare);
         yield return null;
 
-        var mission = MissionManager_v2.Instance!;
+        var mission = MissionManager_v2.Instance;
         yield return StartRoutine(NetworkInfo.IsDefenseMode ? LoadDefense(mission.DefenseInfo!) : LoadMission(mission));
 
         Damage.Load();
@@ -84,7 +80,7 @@ public sealed partial class CharManager
         yield return null;
     }
 
-    private IEnumerator LoadDefense(DefenseData.Data defense)
+    IEnumerator LoadDefense(DefenseData.Data defense)
     {
         var posts = defense.heroPositions;
         Heroes = [LoadDefenseHero(0, posts.redTeam, posts.blueTeam), LoadDefenseHero(1, posts.blueTeam, posts.redTeam)];
@@ -100,7 +96,7 @@ public sealed partial class CharManager
         }
     }
 
-    private CharHero LoadDefenseHero(int force, Vector3 post, Vector3 opposite)
+    CharHero LoadDefenseHero(int force, Vector3 post, Vector3 opposite)
     {
         // A force's hero has the same number in the table and on the wire.
         var id = force + 1;
@@ -111,7 +107,7 @@ public sealed partial class CharManager
         return hero;
     }
 
-    private IEnumerator LoadMission(MissionManager_v2 mission)
+    IEnumerator LoadMission(MissionManager_v2 mission)
     {
         var hero = InstantiateAndLoadBody<CharHero>(heroPrefab, mission.Hero.character);
         Heroes = [hero];
@@ -141,9 +137,9 @@ public sealed partial class CharManager
         }
     }
 
-    private void AddLoadingPercent(float share)
+    void AddLoadingPercent(float share)
     {
         gauge += gaugeSpan * share;
-        ControlTower.Instance!.Loading.Gauge.Percent = gauge;
+        ControlTower.Instance.Loading.Gauge.Percent = gauge;
     }
 }

@@ -4,7 +4,9 @@ namespace Torvalline.Game.Actors;
 public sealed partial class CharManager
 {
     // A snapshot numbers characters by their CharType, and drones after them.
-    private const int DroneType = 3;
+    const int DroneType = 3;
+
+    static readonly Colour OwnForceColour = 0x00FFFF;
 
     /// <summary>A waypoint of the current wave's route, or none when a packet's index is off it.</summary>
     public static MissionWaypoint_v2? FindWaypoint(int index) =>
@@ -13,9 +15,7 @@ public sealed partial class CharManager
     public void Spawn(SCMultiplaySpawn data)
     {
         if (FindWaypoint(data.heroWaypointIndex)?.spawnPoints?.ElementAtOrDefault(data.spawnPointIndex) is { } spawnPoint)
-        {
             Spawn(spawnPoint, spawnPoint.enemySpawner, start: true, data.id, useRandomPose: false);
-        }
     }
 
     public void Spawn(SCDefenseZombieSpawn data) =>
@@ -24,9 +24,7 @@ public sealed partial class CharManager
     public void SpawnDefenseUnit(byte forceIndex, int tableId, int id, ProtocolVector3 pos, int level, int hp)
     {
         if (forceIndex >= ForceCount || enemyPool.Spawn(forceIndex, tableId, id, ProtocolHelper.ProtocolToVector3(pos), hp) is not { } enemy)
-        {
             return;
-        }
 
         enemy.Status.SetAll(enemy.Record, level);
         if (hp != Character.FullHealth)
@@ -39,16 +37,14 @@ public sealed partial class CharManager
     }
 
     public void SetDefenseHealthBarColor(Character c, int forceIndex) =>
-        c.HealthBar.BarColor = Authority.IsMine(forceIndex) ? Colour.Cyan : Colour.Red;
+        c.HealthBar.BarColor = Authority.IsMine(forceIndex) ? OwnForceColour : Colour.Red;
 
     public void OnNetworkMemberLeaved(NetworkInfo.Member member)
     {
         foreach (var enemy in enemyPool.spawned)
         {
             if (enemy.Body.detail.IsGroundUnit)
-            {
                 enemy.AI.GetStateGroundUnit()?.OnNetworkMemberLeaved(member);
-            }
         }
     }
 
@@ -57,15 +53,15 @@ public sealed partial class CharManager
         SpawnedCharacters.Clear();
         civilianPool.ReturnAll();
         enemyPool.ReturnAll();
-        DroneManager.Instance!.BeforeSyncMultiplay();
+        DroneManager.Instance.BeforeSyncMultiplay();
     }
 
     public void OnSyncMultiplay(SCSyncMultiplay data)
     {
-        var mission = MissionManager_v2.Instance!;
+        var mission = MissionManager_v2.Instance;
         ClearBeforeSync();
         mission.OnSyncMultiplay(data);
-        BakedMapInfo.Instance!.SetTerrainImmediately(mission.CurrentWave.terrain);
+        BakedMapInfo.Instance.SetTerrainImmediately(mission.CurrentWave.terrain);
         foreach (var actor in data.characters)
         {
             var position = ProtocolHelper.ProtocolToVector3(actor.position);
@@ -83,7 +79,7 @@ public sealed partial class CharManager
                     civilianPool.Spawn(actor.tableId, actor.id, position, actor.hp);
                     break;
                 case DroneType:
-                    DroneManager.Instance!.OnSyncMultiplay(actor);
+                    DroneManager.Instance.OnSyncMultiplay(actor);
                     break;
             }
         }
@@ -105,26 +101,24 @@ public sealed partial class CharManager
                     SpawnDefenseUnit(unit.forceIndex, actor.tableId, actor.id, actor.position, unit.level, actor.hp);
                     break;
                 case DroneType:
-                    DroneManager.Instance!.OnSyncDefense(unit);
+                    DroneManager.Instance.OnSyncDefense(unit);
                     break;
             }
         }
     }
 
-    private static void Respawn(CharHero hero, MultiplayCharacter actor) =>
+    static void Respawn(CharHero hero, MultiplayCharacter actor) =>
         hero.Spawn(ProtocolHelper.ProtocolToVector3(actor.position), Quaternion.Identity, actor.id, start: true, actor.hp);
 
-    private static void SyncForces(SCSyncDefense data)
+    static void SyncForces(SCSyncDefense data)
     {
         var hud = UIWinGameHUDFoundation.Current as UIWinGameHUDDefense;
         for (var force = 0; force < Math.Min(data.forces.Length, ForceCount); force++)
         {
             var reported = data.forces[force];
-            var levels = MissionManager_v2.Instance!.GetDefenseForce(force).currentLevels;
+            var levels = MissionManager_v2.Instance.GetDefenseForce(force).currentLevels;
             for (var i = 0; i < Math.Min(levels.Length, reported.levels.Length); i++)
-            {
                 levels[i] = reported.levels[i];
-            }
 
             var panel = hud?.GetForceInfo(force);
             (panel as UIDefenseEnemyForceInfo)?.SetLevels(levels);

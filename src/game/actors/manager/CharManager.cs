@@ -24,7 +24,7 @@ public sealed partial class CharManager : SimpleMonoSingleton<CharManager>
 
     public int SpawnedCivilianCount => civilianPool.spawned.Count;
 
-    private IEnumerable<Character> Everyone => [.. Heroes ?? [], .. enemyPool.spawned, .. civilianPool.spawned];
+    IEnumerable<Character> Everyone => [.. Heroes ?? [], .. enemyPool.spawned, .. civilianPool.spawned];
 
     public static int OpposingForce(int forceIndex) => forceIndex == 0 ? 1 : 0;
 
@@ -52,38 +52,30 @@ public sealed partial class CharManager : SimpleMonoSingleton<CharManager>
     public void StartAll()
     {
         foreach (var character in Everyone)
-        {
             character.AIStarted |= !character.IsDead;
-        }
     }
 
     public void StopAll()
     {
         foreach (var character in Everyone)
-        {
             character.StopCompletely();
-        }
     }
 
     public void ActivateAllIndicators(bool active)
     {
         foreach (var character in Everyone)
-        {
             character.Indicator.Active = active;
-        }
     }
 
     public void SetAllEnemyColliderRadiuses(float scale)
     {
         foreach (var enemy in enemyPool.spawned)
-        {
             enemy.Body.SetColliderRadius(scale);
-        }
     }
 
     public void OnDead(Character dead)
     {
-        var mission = MissionManager_v2.Instance!;
+        var mission = MissionManager_v2.Instance;
         if (dead is CharEnemy deadEnemy)
         {
             deadEnemy.EnemyHero?.OnOtherDead(dead);
@@ -92,14 +84,10 @@ public sealed partial class CharManager : SimpleMonoSingleton<CharManager>
         }
 
         foreach (var enemy in enemyPool.spawned)
-        {
             enemy.OnOtherDead(dead);
-        }
 
         if (dead is CharCivilian)
-        {
             mission.OnCivilianDead();
-        }
     }
 
     public void OnEnemyDeadCompletely(CharEnemy dead) => enemyPool.Return(dead);
@@ -114,7 +102,7 @@ public sealed partial class CharManager : SimpleMonoSingleton<CharManager>
         SpawnedCharacters.Clear();
     }
 
-    private void Spawn(MissionActor_v2 actor, bool enemy, bool start, int uniqueId, bool useRandomPose)
+    void Spawn(MissionActor_v2 actor, bool enemy, bool start, int uniqueId, bool useRandomPose)
     {
         if (enemy)
         {

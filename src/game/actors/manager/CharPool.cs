@@ -7,7 +7,7 @@ public sealed class CharPool<T>
     /// <summary>Passed for the force outside defense matches.</summary>
     public const byte NoForce = 2;
 
-    private const float SpawnReach = 200;
+    const float SpawnReach = 200;
 
     public readonly Dictionary<int, List<T>> pool = [];
     public readonly List<T> spawned = [];
@@ -23,16 +23,12 @@ public sealed class CharPool<T>
     public T? Get(int tableId, byte forceIndex)
     {
         if (!pool.TryGetValue(tableId, out var idle) || idle.Count == 0)
-        {
             return null;
-        }
 
         var character = idle[0];
         idle.RemoveAt(0);
         if (character is CharEnemy enemy && forceIndex != NoForce)
-        {
             enemy.SetForce(forceIndex);
-        }
 
         spawned.Add(character);
         return character;
@@ -41,14 +37,12 @@ public sealed class CharPool<T>
     public T? Spawn(MissionActor_v2 actor, bool start, int uniqueId, bool useRandomPose)
     {
         if (Get(actor.character, NoForce) is not { } character)
-        {
             return null;
-        }
 
         character.Actor = actor;
         character.AI.SetWaypointIndex(0);
         var (position, rotation) = useRandomPose
-            ? (Playground.Instance!.GetRandomPositionOnWave(true), Quaternion.Identity)
+            ? (Playground.Instance.GetRandomPositionOnWave(true), Quaternion.Identity)
             : (actor.StartPosition, actor.StartRotation);
         character.Spawn(position, rotation, uniqueId, start);
         OnSpawned(character);
@@ -61,9 +55,7 @@ public sealed class CharPool<T>
     {
         var character = SpawnInternal(tableId, id, position, hp, forceIndex);
         if (character is not null)
-        {
             OnSpawned(character);
-        }
 
         return character;
     }
@@ -78,30 +70,22 @@ public sealed class CharPool<T>
     public void OnSpawned(Character c)
     {
         if (c is CharEnemy enemy)
-        {
             enemy.EnemyHero!.MyEnemies.Add(enemy);
-        }
     }
 
     public void Return(T c)
     {
         if (!pool.TryGetValue(c.Id, out var idle))
-        {
             return;
-        }
 
         // The tutorial's extra enemy was never handed out, and must not join the mission's.
         if (spawned.Remove(c))
-        {
             idle.Add(c);
-        }
 
         if (c is CharEnemy enemy)
-        {
             enemy.EnemyHero!.MyEnemies.Remove(enemy);
-        }
 
-        CharManager.Instance!.SpawnedCharacters.Remove(c.UniqueId);
+        CharManager.Instance.SpawnedCharacters.Remove(c.UniqueId);
         c.AI.ClearState();
         c.Hide();
     }
@@ -109,9 +93,7 @@ public sealed class CharPool<T>
     public void ReturnAll()
     {
         for (var i = spawned.Count - 1; i >= 0; i--)
-        {
             Return(spawned[i]);
-        }
     }
 
     public void Clear()

@@ -5,10 +5,10 @@ public sealed class CharStateAttack_v2(Character owner) : CharState_v2(owner)
 {
     public static readonly Type type = typeof(CharStateAttack_v2);
 
-    private State state;
+    State state;
 
     // Outlives the state, so that the delay after one attack holds back the next.
-    private float currentDestTime;
+    float currentDestTime;
 
     public enum State
     {
@@ -82,13 +82,11 @@ public sealed class CharStateAttack_v2(Character owner) : CharState_v2(owner)
         return state == State.Finished;
     }
 
-    private void Strike()
+    void Strike()
     {
         Owner.Body.OnAttack();
         if (Authority.Decides)
-        {
             Target!.OnHit(Owner, headshot: false);
-        }
     }
 
     /// <summary>Whom to attack.</summary>

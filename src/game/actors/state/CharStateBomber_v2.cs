@@ -3,13 +3,13 @@ namespace Torvalline.Game.Actors;
 /// <summary>A bomb zombie bides its time, then runs at its hero and blows up.</summary>
 public sealed class CharStateBomber_v2(Character owner) : CharState_v2(owner)
 {
-    private const float WarningSeconds = 5;
+    const float WarningSeconds = 5;
 
     public static readonly Type type = typeof(CharStateBomber_v2);
 
-    private State state;
-    private float waitDestTime;
-    private CharHero hero = null!;
+    State state;
+    float waitDestTime;
+    CharHero hero = null!;
 
     public enum State
     {
@@ -40,9 +40,7 @@ public sealed class CharStateBomber_v2(Character owner) : CharState_v2(owner)
             hero = ((CharEnemy)Owner).EnemyHero!;
             state = State.Wait;
             if (!NetworkInfo.IsDefenseMode)
-            {
                 waitDestTime = Clock.Time + WarningSeconds;
-            }
         }
         else if (state == State.Charge)
         {
@@ -65,7 +63,7 @@ public sealed class CharStateBomber_v2(Character owner) : CharState_v2(owner)
         return state != State.Charge;
     }
 
-    private void Charge()
+    void Charge()
     {
         if (hero.IsDead)
         {
@@ -77,7 +75,7 @@ public sealed class CharStateBomber_v2(Character owner) : CharState_v2(owner)
         if (Owner.Status.IsAbleToAttack(Owner.SqrDistanceTo(hero)))
         {
             state = State.Finished;
-            CharManager.Instance!.OnBomberHit(Owner);
+            CharManager.Instance.OnBomberHit(Owner);
         }
     }
 }

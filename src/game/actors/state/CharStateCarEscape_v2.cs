@@ -3,7 +3,7 @@ namespace Torvalline.Game.Actors;
 /// <summary>The hero and the followers board the escape car, which takes over from here.</summary>
 public sealed class CharStateCarEscape_v2(Character owner) : CharState_v2(owner)
 {
-    private const float BoardingSeconds = 1;
+    const float BoardingSeconds = 1;
 
     public static readonly Type type = typeof(CharStateCarEscape_v2);
 
@@ -22,13 +22,11 @@ public sealed class CharStateCarEscape_v2(Character owner) : CharState_v2(owner)
         if (base.Do())
         {
             // Hiding a character switches its AI off, so this runs once.
-            CharManager.Instance!.Hero!.Hide();
+            CharManager.Instance.Hero!.Hide();
             foreach (var follow in CharStateFollow_v2.activeFollows)
-            {
                 follow.Owner.Hide();
-            }
 
-            MissionManager_v2.Instance!.Vehicle?.StartEngine(Params.waypointIndex);
+            MissionManager_v2.Instance.Vehicle?.StartEngine(Params.waypointIndex);
         }
 
         return false;

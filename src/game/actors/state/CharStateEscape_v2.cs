@@ -5,7 +5,7 @@ public sealed class CharStateEscape_v2(Character owner) : CharStateMove_v2(owner
 {
     public static new readonly Type type = typeof(CharStateEscape_v2);
 
-    private bool over;
+    bool over;
 
     public override bool IsLocked => !over;
 

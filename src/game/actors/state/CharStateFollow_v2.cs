@@ -3,25 +3,25 @@ namespace Torvalline.Game.Actors;
 /// <summary>A civilian keeps its place in the line behind the hero.</summary>
 public sealed class CharStateFollow_v2(Character owner) : CharState_v2(owner)
 {
-    private const float sqrRestartDistance = 2;
-    private const float sqrWalkDistance = 6;
-    private const float sqrRunDistance = 9;
-    private const float Spacing = 1.5f;
-    private const float MaxSideAngle = 20;
-    private const float SlotRadius = 0.5f;
-    private const float SlotReach = 100;
-    private const float IdleDelay = 0.2f;
+    const float sqrRestartDistance = 2;
+    const float sqrWalkDistance = 6;
+    const float sqrRunDistance = 9;
+    const float Spacing = 1.5f;
+    const float MaxSideAngle = 20;
+    const float SlotRadius = 0.5f;
+    const float SlotReach = 100;
+    const float IdleDelay = 0.2f;
 
     public static readonly Type type = typeof(CharStateFollow_v2);
 
     /// <summary>The line: everyone who follows now, nearest to the hero first.</summary>
     public static readonly List<CharStateFollow_v2> activeFollows = [];
 
-    private readonly Quaternion followRotation = Mathx.Euler(0, Rng.Range(-MaxSideAngle, MaxSideAngle), 0);
-    private bool moving;
-    private bool walking;
-    private float stopAnimationTime;
-    private float sqrPrevFollowDistance;
+    readonly Quaternion followRotation = Mathx.Euler(0, Rng.Range(-MaxSideAngle, MaxSideAngle), 0);
+    bool moving;
+    bool walking;
+    float stopAnimationTime;
+    float sqrPrevFollowDistance;
 
     public static int ActiveFollowerCount => activeFollows.Count;
 
@@ -31,9 +31,9 @@ public sealed class CharStateFollow_v2(Character owner) : CharState_v2(owner)
 
     public override bool IsLocked => Leader is { IsDead: false };
 
-    private static CharHero? Leader => CharManager.Instance?.Hero;
+    static CharHero? Leader => CharManager.Instance?.Hero;
 
-    private Vector3 Slot
+    Vector3 Slot
     {
         get
         {
@@ -53,14 +53,10 @@ public sealed class CharStateFollow_v2(Character owner) : CharState_v2(owner)
         Owner.AI.SetFollowState();
         sqrPrevFollowDistance = 0;
         if (Authority.IsMirror)
-        {
             return;
-        }
 
         if (Authority.IsHost)
-        {
             ActorMessages.Follow(Owner.UniqueId);
-        }
 
         Move(walk: false);
     }
@@ -68,9 +64,7 @@ public sealed class CharStateFollow_v2(Character owner) : CharState_v2(owner)
     public override bool Do()
     {
         if (Leader is { IsDead: true })
-        {
             return true;
-        }
 
         var sqrDistance = Owner.SqrDistanceTo(Steering.OnGround(Slot, SlotReach));
         if (moving)
@@ -107,9 +101,7 @@ public sealed class CharStateFollow_v2(Character owner) : CharState_v2(owner)
         if (activeFollows.Remove(this))
         {
             for (var i = 0; i < activeFollows.Count; i++)
-            {
                 activeFollows[i].CalculateFollowMeters(i);
-            }
         }
     }
 
@@ -119,7 +111,7 @@ public sealed class CharStateFollow_v2(Character owner) : CharState_v2(owner)
         activeFollows.Clear();
     }
 
-    private void Stand(float sqrDistance)
+    void Stand(float sqrDistance)
     {
         if (sqrDistance >= sqrRestartDistance)
         {
@@ -133,7 +125,7 @@ public sealed class CharStateFollow_v2(Character owner) : CharState_v2(owner)
         }
     }
 
-    private void KeepUp(float sqrDistance)
+    void KeepUp(float sqrDistance)
     {
         if (Owner.OnMove())
         {

@@ -3,16 +3,16 @@ namespace Torvalline.Game.Actors;
 /// <summary>An armed vehicle roams the sector and stops now and then to fire a burst at a helicopter.</summary>
 public sealed class CharStateGroundUnit_v2(Character owner) : CharState_v2(owner)
 {
-    private const float AimSeconds = 0.5f;
-    private const float BodyTurnSpeed = 5;
+    const float AimSeconds = 0.5f;
+    const float BodyTurnSpeed = 5;
 
     public static readonly Type type = typeof(CharStateGroundUnit_v2);
 
-    private readonly CharBodyDetail_GroundUnit detail = (CharBodyDetail_GroundUnit)owner.Body.detail;
-    private State state;
-    private float waitDestTime;
-    private NetworkHelicopter? target;
-    private int shotCount;
+    readonly CharBodyDetail_GroundUnit detail = (CharBodyDetail_GroundUnit)owner.Body.detail;
+    State state;
+    float waitDestTime;
+    NetworkHelicopter? target;
+    int shotCount;
 
     public enum State
     {
@@ -41,17 +41,13 @@ public sealed class CharStateGroundUnit_v2(Character owner) : CharState_v2(owner
     {
         base.OnStateChanged(prevStateType, back);
         if (state == State.None)
-        {
             ChangeToWait();
-        }
     }
 
     public override bool Do()
     {
         if (target is not null)
-        {
             detail.Aim(target.Transform);
-        }
 
         if (state == State.Wait)
         {
@@ -81,14 +77,10 @@ public sealed class CharStateGroundUnit_v2(Character owner) : CharState_v2(owner
     public void ChangeToAttack()
     {
         if (Authority.Decides)
-        {
             Owner.Stop(stopAnimation: false, networkSync: true);
-        }
 
         if (Authority.IsHost)
-        {
             ActorMessages.GroundUnitAim(Owner.UniqueId);
-        }
 
         state = State.Attack;
         waitDestTime = Clock.Time + AimSeconds;
@@ -99,9 +91,7 @@ public sealed class CharStateGroundUnit_v2(Character owner) : CharState_v2(owner
     {
         detail.OnFire();
         if (!NetworkInfo.IsMultiplay || Authority.IsMine(index))
-        {
             OnMyHelicopterDamaged(hp, 0);
-        }
 
         if (NetworkInfo.IsMultiplay && hp == 0)
         {
@@ -118,18 +108,14 @@ public sealed class CharStateGroundUnit_v2(Character owner) : CharState_v2(owner
     public void OnNetworkMemberLeaved(NetworkInfo.Member member)
     {
         if (target is not null && target == member.helicopter)
-        {
             EndBurst();
-        }
     }
 
-    private void Roam()
+    void Roam()
     {
         detail.Transform.LocalRotation = Steering.Turn(detail.Transform.LocalRotation, Quaternion.Identity, BodyTurnSpeed);
         if (Authority.IsMirror)
-        {
             return;
-        }
 
         if (Clock.Time >= waitDestTime)
         {
@@ -141,18 +127,14 @@ public sealed class CharStateGroundUnit_v2(Character owner) : CharState_v2(owner
         }
     }
 
-    private void Fire()
+    void Fire()
     {
         var body = detail.Transform;
         if (target is not null)
-        {
             body.Rotation = Steering.Turn(body.Rotation, Steering.Yaw(target.Transform.Position - body.Position), BodyTurnSpeed);
-        }
 
         if (Authority.IsMirror || Clock.Time < waitDestTime)
-        {
             return;
-        }
 
         if (shotCount >= detail.ShotCount || target is null)
         {
@@ -160,7 +142,7 @@ public sealed class CharStateGroundUnit_v2(Character owner) : CharState_v2(owner
         }
         else if (!NetworkInfo.IsMultiplay)
         {
-            Attack(0, 0, Math.Max(Helicopter.Instance!.HP - Owner.Attack, 0));
+            Attack(0, 0, Math.Max(Helicopter.Instance.HP - Owner.Attack, 0));
         }
         else if (target.Member is { } member && NetworkInfo.aliveMembers.Contains(member))
         {
@@ -174,11 +156,11 @@ public sealed class CharStateGroundUnit_v2(Character owner) : CharState_v2(owner
         }
     }
 
-    private void ChooseTarget()
+    void ChooseTarget()
     {
         if (!NetworkInfo.IsMultiplay)
         {
-            target = Helicopter.Instance!.Me;
+            target = Helicopter.Instance.Me;
         }
         else if (NetworkInfo.GetAliveRandomMember() is { } member)
         {
@@ -191,9 +173,9 @@ public sealed class CharStateGroundUnit_v2(Character owner) : CharState_v2(owner
         }
     }
 
-    private void DriveOn() => Owner.SetTarget(Playground.Instance!.GetRandomPositionOnWave(false), run: true);
+    void DriveOn() => Owner.SetTarget(Playground.Instance.GetRandomPositionOnWave(false), run: true);
 
-    private void EndBurst()
+    void EndBurst()
     {
         target = null;
         shotCount = detail.ShotCount;

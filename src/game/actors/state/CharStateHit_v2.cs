@@ -3,11 +3,11 @@ namespace Torvalline.Game.Actors;
 /// <summary>An enemy flinches from a bullet.</summary>
 public sealed class CharStateHit_v2(Character owner) : CharState_v2(owner)
 {
-    private const float FlinchFade = 0.1f;
+    const float FlinchFade = 0.1f;
 
     public static readonly Type type = typeof(CharStateHit_v2);
 
-    private bool over;
+    bool over;
 
     public new InitParam_Hit Params => (InitParam_Hit)base.Params;
 

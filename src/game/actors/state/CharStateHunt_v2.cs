@@ -17,9 +17,7 @@ public sealed class CharStateHunt_v2(Character owner) : CharState_v2(owner)
     {
         // A hunt that has run out of time must unlock as well, or the move to the next waypoint would be refused.
         if (base.Do())
-        {
             Params.count = 0;
-        }
 
         return Params.count <= 0;
     }
@@ -27,9 +25,7 @@ public sealed class CharStateHunt_v2(Character owner) : CharState_v2(owner)
     public override void OnOtherDead(Character dead)
     {
         if (Params.count > 0 && Owner.IsMyEnemy(dead))
-        {
             Params.count--;
-        }
     }
 
     /// <summary>How many deaths are still wanted.</summary>

@@ -3,15 +3,15 @@ namespace Torvalline.Game.Actors;
 /// <summary>Slides away from a blast, and stays down when it was fatal.</summary>
 public sealed class CharStateKnockBack_v2(Character owner) : CharState_v2(owner)
 {
-    private const float decel = 8;
-    private const float MinSeconds = 1;
+    const float decel = 8;
+    const float MinSeconds = 1;
 
     public static readonly Type type = typeof(CharStateKnockBack_v2);
 
-    private float speed;
-    private bool over;
-    private int aniHash;
-    private float waitDestTime;
+    float speed;
+    bool over;
+    int aniHash;
+    float waitDestTime;
 
     public new InitParams_KnockBack Params => (InitParams_KnockBack)base.Params;
 
@@ -46,9 +46,7 @@ public sealed class CharStateKnockBack_v2(Character owner) : CharState_v2(owner)
 
         over = Clock.Time >= waitDestTime && !Owner.IsPlayingOrEntering(aniHash);
         if (over && Owner.IsDead)
-        {
             Owner.ShutDown();
-        }
 
         return over;
     }

@@ -111,8 +111,8 @@ public sealed partial class CharStateManager_v2
 
     public bool ChangeToHeroDefense(bool forced = false) => Enter(State<CharStateHeroDefense_v2>(), forced);
 
-    private T? State<T>()
+    T? State<T>()
         where T : CharState_v2 => GetState<T>(typeof(T));
 
-    private bool Enter(CharState_v2? state, bool forced) => state is not null && ChangeState(state, forced);
+    bool Enter(CharState_v2? state, bool forced) => state is not null && ChangeState(state, forced);
 }

@@ -3,14 +3,12 @@ namespace Torvalline.Game.Actors;
 /// <summary>A character's state machine: its states, the lock rule for changing them, and the way back to an interrupted one.</summary>
 public sealed partial class CharStateManager_v2
 {
-    private readonly Dictionary<Type, CharState_v2?> states = [];
+    readonly Dictionary<Type, CharState_v2?> states = [];
 
     public CharStateManager_v2(Character owner, IEnumerable<Type> types)
     {
         foreach (var type in types)
-        {
             AddState(owner, type);
-        }
     }
 
     public CharState_v2? Current { get; private set; }
@@ -25,9 +23,7 @@ public sealed partial class CharStateManager_v2
         where T : CharState_v2
     {
         if (states.TryGetValue(type, out var state))
-        {
             return state as T;
-        }
 
         Log.Info($"{type.Name} 상태를 찾을 수 없음");
         return null;
@@ -40,9 +36,7 @@ public sealed partial class CharStateManager_v2
     public bool ChangeState(CharState_v2? nextState, bool forced = false, bool back = false)
     {
         if (nextState is not (null or CharStateAttack_v2) && !forced && Current is { IsLocked: true })
-        {
             return false;
-        }
 
         var prevType = Current?.MyType;
         if (Current is { } leaving)
@@ -61,9 +55,7 @@ public sealed partial class CharStateManager_v2
     public bool Return()
     {
         if (Prev is null || Current is { IsChangableOnLocked: false } || Prev is CharStateAttack_v2 { Target: null or { IsDead: true } })
-        {
             return false;
-        }
 
         ChangeState(Prev, back: true);
         Prev = null;
@@ -77,9 +69,7 @@ public sealed partial class CharStateManager_v2
     public void ResetStates()
     {
         foreach (var state in states.Values)
-        {
             state?.Clear();
-        }
     }
 
     public void OnOtherDead(Character dead) => Current?.OnOtherDead(dead);
@@ -87,9 +77,7 @@ public sealed partial class CharStateManager_v2
     public void OnDestroy()
     {
         foreach (var state in states.Values)
-        {
             state?.OnDestroy();
-        }
 
         states.Clear();
         Clear();

@@ -5,7 +5,7 @@ public sealed class CharStatePickUp_v2(Character owner) : CharState_v2(owner)
 {
     public static readonly Type type = typeof(CharStatePickUp_v2);
 
-    private bool over;
+    bool over;
 
     public new InitParams_PickUp Params => (InitParams_PickUp)base.Params;
 
@@ -23,14 +23,10 @@ public sealed class CharStatePickUp_v2(Character owner) : CharState_v2(owner)
         over = false;
         var waypoint = Params.waypoint!;
         if (HasAnimation)
-        {
             Owner.ChangeAnimation(waypoint.animation, Character.QuickFade);
-        }
 
         if (waypoint.sfx is not null)
-        {
-            AudioManager.Instance!.PlaySFX(waypoint.sfx);
-        }
+            AudioManager.Instance.PlaySFX(waypoint.sfx);
 
         waypoint.vfx?.Activate();
         waypoint.item?.Active = false;
@@ -40,9 +36,7 @@ public sealed class CharStatePickUp_v2(Character owner) : CharState_v2(owner)
     {
         over = base.Do();
         if (over && Params.waypoint!.vfx is { IsLooping: true } effect)
-        {
             effect.Stop();
-        }
 
         return over;
     }

@@ -3,12 +3,12 @@ namespace Torvalline.Game.Actors;
 /// <summary>A civilian bolts from an enemy.</summary>
 public sealed class CharStateRunAway_v2(Character owner) : CharState_v2(owner)
 {
-    private const float RefugeReach = 120;
+    const float RefugeReach = 120;
 
     public static readonly Type type = typeof(CharStateRunAway_v2);
 
-    private Vector3 target;
-    private bool over;
+    Vector3 target;
+    bool over;
 
     public new InitParams_RunAway Params => (InitParams_RunAway)base.Params;
 

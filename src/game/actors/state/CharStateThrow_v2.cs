@@ -5,11 +5,11 @@ public sealed class CharStateThrow_v2(Character owner) : CharState_v2(owner)
 {
     public static readonly Type type = typeof(CharStateThrow_v2);
 
-    private State state;
-    private float projectileAppearTime;
-    private float projectileFireTime;
-    private float delayDestTime;
-    private Transform? target;
+    State state;
+    float projectileAppearTime;
+    float projectileFireTime;
+    float delayDestTime;
+    Transform? target;
 
     public enum State
     {
@@ -29,7 +29,7 @@ public sealed class CharStateThrow_v2(Character owner) : CharState_v2(owner)
 
     public override bool IsChangableOnLocked => false;
 
-    private CharThrowableEnemyBody Throwable => Owner.Body.throwable!;
+    CharThrowableEnemyBody Throwable => Owner.Body.throwable!;
 
     public override void Clear()
     {
@@ -48,7 +48,7 @@ public sealed class CharStateThrow_v2(Character owner) : CharState_v2(owner)
     {
         if (target is not null)
         {
-            var aim = Playground.Instance!.Characters.InverseTransformPoint(target.Position);
+            var aim = Playground.Instance.Characters.InverseTransformPoint(target.Position);
             RotateTo(aim - Owner.AgentTransform.Position, FacingSpeed);
         }
 
@@ -90,12 +90,12 @@ public sealed class CharStateThrow_v2(Character owner) : CharState_v2(owner)
         return state == State.Finished;
     }
 
-    private void WindUp()
+    void WindUp()
     {
         Throwable.Projectile.Prepare();
         Owner.ChangeAnimation(Animations.throwRock, Character.SlowFade);
         projectileAppearTime = Clock.Time + Throwable.ProjectileAddTime;
         projectileFireTime = Clock.Time + Throwable.ProjectileFireTime;
-        target = Helicopter.Instance!.Transform;
+        target = Helicopter.Instance.Transform;
     }
 }

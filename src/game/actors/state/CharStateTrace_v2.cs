@@ -5,7 +5,7 @@ public sealed class CharStateTrace_v2(Character owner) : CharStateMove_v2(owner)
 {
     public static new readonly Type type = typeof(CharStateTrace_v2);
 
-    private float sqrDistance;
+    float sqrDistance;
 
     public new InitParams_Trace Params => (InitParams_Trace)base.Params;
 

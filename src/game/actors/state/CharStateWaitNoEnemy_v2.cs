@@ -5,8 +5,8 @@ public sealed class CharStateWaitNoEnemy_v2(Character owner) : CharState_v2(owne
 {
     public static readonly Type type = typeof(CharStateWaitNoEnemy_v2);
 
-    private bool over;
-    private float sqrRadius;
+    bool over;
+    float sqrRadius;
 
     public new InitParams_WaitNoEnemy Params => (InitParams_WaitNoEnemy)base.Params;
 
@@ -31,9 +31,7 @@ public sealed class CharStateWaitNoEnemy_v2(Character owner) : CharState_v2(owne
     public override bool Do()
     {
         if (Owner.AI.Target is { } target)
-        {
             Face(target);
-        }
 
         CallAllCivilians();
         return over = IsClear() || base.Do();
@@ -41,26 +39,22 @@ public sealed class CharStateWaitNoEnemy_v2(Character owner) : CharState_v2(owne
 
     public static void CallAllCivilians()
     {
-        var characters = CharManager.Instance!;
+        var characters = CharManager.Instance;
         if (CharStateFollow_v2.ActiveFollowerCount >= characters.SpawnedCivilianCount)
-        {
             return;
-        }
 
         for (var i = 0; i < characters.SpawnedCivilianCount; i++)
         {
             if (characters.GetSpawnedCivilian(i) is { IsDead: false, AI.IsFollower: false } civilian)
-            {
                 civilian.AI.OnNetworkFollow();
-            }
         }
     }
 
-    private bool IsClear()
+    bool IsClear()
     {
-        var characters = CharManager.Instance!;
-        if (!MissionManager_v2.Instance!.IsNoActiveSpawnPoints
-            || DroneManager.Instance!.SpawnedCount > 0
+        var characters = CharManager.Instance;
+        if (!MissionManager_v2.Instance.IsNoActiveSpawnPoints
+            || DroneManager.Instance.SpawnedCount > 0
             || characters.SpawnedCivilianCount != CharStateFollow_v2.ActiveFollowerCount)
         {
             return false;
@@ -70,9 +64,7 @@ public sealed class CharStateWaitNoEnemy_v2(Character owner) : CharState_v2(owne
         {
             var enemy = characters.GetSpawnedEnemy(i);
             if (!enemy.IsDead && Owner.SqrDistanceTo(enemy) < sqrRadius)
-            {
                 return false;
-            }
         }
 
         return true;

@@ -5,7 +5,7 @@ public sealed class CharStateWait_v2(Character owner) : CharState_v2(owner)
 {
     public static readonly Type type = typeof(CharStateWait_v2);
 
-    private bool over;
+    bool over;
 
     public override bool HasAnimation => true;
 

@@ -44,9 +44,7 @@ public abstract class CharState_v2
     public virtual void OnStateChanged(Type? prevStateType, bool back)
     {
         if (!back)
-        {
             finishTime = Params.timeLimit > 0 ? Clock.Time + Params.timeLimit : 0;
-        }
     }
 
     /// <summary>Does one frame's work and tells whether the state has finished.</summary>
@@ -55,9 +53,7 @@ public abstract class CharState_v2
     public virtual void Stop(CharState_v2? nextState)
     {
         if (nextState is not { HasAnimation: true })
-        {
             FadeToIdle();
-        }
     }
 
     public virtual void OnOtherDead(Character dead)
@@ -69,9 +65,7 @@ public abstract class CharState_v2
     public void RotateTo(Vector3 dir, float speed)
     {
         if (dir.X != 0 || dir.Z != 0)
-        {
             Owner.AgentTransform.Rotation = Steering.Turn(Owner.AgentTransform.Rotation, Steering.Yaw(dir), speed);
-        }
     }
 
     protected void Configure(InitParams parameters) => Params = parameters;
@@ -81,9 +75,7 @@ public abstract class CharState_v2
     protected void FadeToIdle()
     {
         if (!Owner.IsDead && !Owner.IsPlayingOrEntering(Animations.idle))
-        {
             Owner.ChangeAnimation(Animations.idle, Character.SlowFade);
-        }
     }
 
     /// <summary>What a state is told before it is entered.</summary>

@@ -29,14 +29,14 @@ public class VFX : GoPoolUser<VFX>
         : GoPool.Instance.AddPool<VFX>(Loader.Load<Template>(PathManager.Type.VFX, asset, group)!, count, "");
 
     /// <summary>Takes an effect from a pool and starts it; nothing happens for <see cref="NoPool"/>.</summary>
-    public static VFX? Play(int poolIndex, Transform parent, Vector3 offset, Quaternion? rotation = null)
+    public static VFX? Play(int poolIndex, Transform? parent, Vector3 offset, Quaternion? rotation = null)
     {
         var effect = poolIndex == NoPool ? null : GoPool.Instance.Get<VFX>(poolIndex)!.Get().Comp;
         effect?.Activate(parent, offset, rotation ?? Quaternion.Identity);
         return effect;
     }
 
-    public void Activate(Transform parent, Vector3 offset, Quaternion rotation)
+    public void Activate(Transform? parent, Vector3 offset, Quaternion rotation)
     {
         Transform.SetParent(parent, keepWorldPose: false);
         Transform.LocalPosition = offset;
