@@ -9,5 +9,8 @@ public static class GameContent
     public static void Register()
     {
         Resources.RegisterTemplate("(s) MyInfo", root => { root.Add<MyInfo>(); });
+        Frame.FrameContent.Register();
+        Account.AccountContent.Register();
+        Guide.TutorialContent.Register();
     }
 }

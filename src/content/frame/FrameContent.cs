@@ -5,14 +5,12 @@ namespace Torvalline.Content.Frame;
 /// <summary>What every scene relies on: the first scenes, the overlays, the fonts and the rank badges.</summary>
 public static class FrameContent
 {
-    public const string FirstScene = "Boot";
-
     // Chinese labels ask for three quarters of their font's line spacing, which this font's generous leading allows for.
     const float ChineseLeading = 1.36f;
 
     public static void Register()
     {
-        Scenes.Register(FirstScene, () => Splash(message => message.SceneObject.Add(new RealStarterManager { obbMessage = message })));
+        Scenes.Register(GameContent.FirstScene, () => Splash(message => message.SceneObject.Add(new RealStarterManager { obbMessage = message })));
         Scenes.Register("Starter", () =>
         {
             Splash(message => message.SceneObject.Active = false);

@@ -36,7 +36,7 @@ sealed class QuadBuilder
     public void Add(UIVertex a, UIVertex b, UIVertex c, UIVertex d)
     {
         fillings.Add(filling);
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     public void AddGlyph(in Glyph glyph, Vector2 pen, float outline, Colour colour)

@@ -12,7 +12,8 @@ public class UIPressButton : Component, IPressHandler
     public virtual void OnPointerUp(PointerEvent e)
     {
         Pressed = false;
-        onClickCallback?.Invoke();
+        if (!e.Cancelled)
+            onClickCallback?.Invoke();
     }
 
     protected override void OnFrame()
