@@ -3,7 +3,7 @@ namespace Torvalline.Game.Lobby;
 /// <summary>The tutorial's callout: a box that fits its text and points at the hole from one of eight sides.</summary>
 public sealed class TutorialMessageBox : Component
 {
-    static readonly Vector2 Padding = new(40);
+    static readonly Vector2 Padding = new(40), ScreenMargin = new(8);
     static readonly Vector3 OutOfSight = new(0, -5000, 0);
 
     public Label text = null!;
@@ -57,7 +57,10 @@ public sealed class TutorialMessageBox : Component
         var centre = tip + outward * halfBox + (side - outward) * (halfBox - halfHole);
 
         var scale = new Vector2(Tutorial.ScaleX, Tutorial.ScaleY);
-        Transform.Position = hole + new Vector3(centre * scale, 0);
+
+        // Beside a control at the screen's edge the box gives way; the arrow still points true.
+        var clearance = (halfBox + ScreenMargin) * scale;
+        Transform.Position = new Vector3(Vector2.Clamp(hole.AsVector2() + centre * scale, clearance, Screen.Size - clearance), 0);
         arrow.Position = hole + new Vector3(tip * scale, 0);
         arrow.EulerAngles = new Vector3(0, 0, outward.Y > 0 ? 180 : 90 * outward.X);
     }

@@ -12,3 +12,6 @@ public sealed class MapElementMovable : MapElement;
 
 /// <summary>The ground on which the other elements stand.</summary>
 public sealed class MapElementTerrain : MapElement;
+
+/// <summary>Marks an element's footprint as closed to walkers.</summary>
+public sealed class MapElementObstacle : Component;

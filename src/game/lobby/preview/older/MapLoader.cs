@@ -20,7 +20,7 @@ public sealed class MapLoader : MonoSingleton<MapLoader>
         var elements = MissionFile.ReadList(reader, PositionedMapElement.Create);
 
         var terrain = MapFile.RequireTerrain(ground.LoadPrefab(), ground.asset).Instantiate(root);
-        terrain.Get<NavObstacle>()?.Remove();
+        terrain.Get<MapElementObstacle>()?.Remove();
         CurrentTerrain = terrain.Transform;
 
         foreach (var element in elements)
@@ -53,7 +53,7 @@ public sealed class MapLoader : MonoSingleton<MapLoader>
         made.Transform.LocalEulerAngles = new Vector3(0, record.GetRotation(), 0);
         if (element is MapElementMovable)
         {
-            made.Get<NavObstacle>()?.Remove();
+            made.Get<MapElementObstacle>()?.Remove();
             made.Get<Collider>()?.Remove();
         }
     }

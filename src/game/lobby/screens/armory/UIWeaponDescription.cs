@@ -4,7 +4,7 @@ namespace Torvalline.Game.Lobby;
 public sealed class UIWeaponDescription : Component
 {
     public const string LEVEL_FORMAT = "Lv{0}";
-    const int MaxArmed = 4;
+    public const int MaxArmed = 4;
     const string BoxTitle = "WeaponChestMessage";
 
     /// <summary>Whether this is the loadout's panel rather than the owned weapons'.</summary>

@@ -3,13 +3,14 @@ namespace Torvalline.Game.Lobby;
 /// <summary>The slot of one part: its price until it is owned, then whether it is installed.</summary>
 public sealed class UIHeliPartsItem : Component
 {
+    public Image icon = null!;
     public Label value = null!;
     public SceneObject cost = null!;
     public Label costValue = null!;
     public Label status = null!;
 
-    /// <summary>The frame round the slot of the installed part, if the template has one.</summary>
-    public SceneObject? installedMark;
+    /// <summary>The frame round the slot of the installed part.</summary>
+    public SceneObject installedMark = null!;
 
     public HelicopterPartsRecord HeliParts { get; private set; } = null!;
 
@@ -20,12 +21,13 @@ public sealed class UIHeliPartsItem : Component
     {
         HeliParts = record;
         ItemStore = possession ? null : FindOffer(record);
+        icon.Sprite = Loader.LoadFromResources<Sprite>($"Sprites/HelicopterParts/{record.group}/{record.icon}");
         value.Text = $"+{record.increase}%";
         cost.Active = !possession;
         costValue.Text = ItemStore is null ? "-" : UIText.Amount(ItemStore.cash);
         status.SceneObject.Active = possession;
         status.Text = UIText.Get(current ? "Installed" : "Change");
-        installedMark?.Active = current;
+        installedMark.Active = current;
     }
 
     public void OnButton()

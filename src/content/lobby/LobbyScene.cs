@@ -1,0 +1,71 @@
+using Torvalline.Content.Hangar;
+using Torvalline.Content.Modelling;
+
+namespace Torvalline.Content.Lobby;
+
+/// <summary>The "Lobby" scene: the hangar, the briefing room behind it, and the camera that flies between them.</summary>
+static class LobbyScene
+{
+    static readonly Vector3 BriefingRoomAt = new(120, 0, -120);
+
+    /// <summary>Where the camera arrives, from the middle of the table. It settles at two thirds of this distance.</summary>
+    static readonly Vector3 TableEye = Mathx.Euler(0, -78, 0).Rotate(new Vector3(0, 25, 35));
+
+    public static void Build()
+    {
+        var hangar = HangarSet.Build();
+        var helicopterSlot = hangar.Child("HelicopterSlot", HangarSet.Slot).Transform;
+        var mainLight = hangar.GetInChildren<Light>()!;
+
+        var briefingRoom = BriefingRoom.Build(mainLight);
+        briefingRoom.Transform.Position = BriefingRoomAt;
+        var stageSlot = briefingRoom.Child("StageSlot", BriefingRoom.Focus).Transform;
+        StagePreview.Build(briefingRoom, BriefingRoom.TableTop);
+
+        var waypoints = Waypoints(stageSlot.Position);
+        new SceneObject("LobbyCameraMover").Add(new LobbyCameraMover
+        {
+            camera = MainCamera(waypoints.helicopter),
+            waypoints = waypoints,
+            helicopterSlot = helicopterSlot,
+            stageSlot = stageSlot,
+            mainLight = mainLight,
+        });
+
+        new SceneObject("AdManager").Add<AdManager>();
+        new SceneObject("LobbySceneManager").Add(new LobbySceneManager { helicopterSlot = helicopterSlot });
+        Loader.RequireTemplate("UI/Prefab/UITopBar").Instantiate();
+    }
+
+    static LobbyCameraWaypoints Waypoints(Vector3 table)
+    {
+        var root = new SceneObject("Waypoints");
+        return root.Add(new LobbyCameraWaypoints
+        {
+            start = Pose("Start", HangarSet.Entry, HangarSet.Focus),
+            helicopter = Pose("Helicopter", HangarSet.Eye, HangarSet.Focus),
+            readyToStageSelect = Pose("ReadyToStageSelect", HangarSet.Eye with { Y = 16 }, HangarSet.Eye + new Vector3(8, 0, 8)),
+            stageSelect = Pose("StageSelect", table + TableEye, table),
+        });
+
+        Transform Pose(string name, Vector3 eye, Vector3 target)
+        {
+            var pose = root.Child(name, eye).Transform;
+            pose.LookAt(target);
+            return pose;
+        }
+    }
+
+    static Transform MainCamera(Transform pose)
+    {
+        var eye = new SceneObject("Main Camera") { Transform = { Position = pose.Position, Rotation = pose.Rotation } };
+        eye.Add(new PostProcessingSwitch
+        {
+            camera = eye.Add(new Camera { FieldOfView = 40, Background = BriefingRoom.Gloom }),
+            layer = eye.Add<PostProcessLayer>(),
+            volume = eye.Add(new PostProcessVolume { TiltShift = 0.4f }),
+            cameraOnOff = false,
+        });
+        return eye.Transform;
+    }
+}

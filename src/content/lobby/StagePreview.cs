@@ -1,0 +1,44 @@
+using Torvalline.Content.Modelling;
+
+namespace Torvalline.Content.Lobby;
+
+/// <summary>The root under which the selected stage's miniature is built, with its materials and wave markers.</summary>
+static class StagePreview
+{
+    const float Scale = 0.16f;
+    const float MarkerHeight = 24;
+
+    static readonly Lazy<Mesh> Pin = new(() => new Model()
+        .Cylinder(0, 0, 0, 0.2f, MarkerHeight, Colour.White)
+        .Torus(0, 0.6f, 0, 3, 0.25f, Colour.White, sides: 24)
+        .Box(0, MarkerHeight, 0, 20, 0.35f, 0.35f, Colour.White)
+        .ToMesh());
+
+    public static void Build(SceneObject parent, Vector3 at)
+    {
+        var root = parent.Child("StagePreview", at);
+        root.Transform.LocalScale = new Vector3(Scale);
+        var line = new Material { Unlit = true };
+        root.Add(new LobbyMapLoader
+        {
+            waveLineMaterial = line,
+            waveTexts = [.. BakedMapInfo.TerrainCenterPositions.Select(offset => Marker(root, -offset, line))],
+            usingSectorMaterials = Materials(glow: new Colour(0.10f, 0.06f, 0.01f)),
+            notUsingSectorMaterials = Materials(glow: new Colour(0.01f, 0.04f, 0.10f)),
+        });
+    }
+
+    /// <summary>One material for each kind of element: terrain, building, prop.</summary>
+    static Material[] Materials(Colour glow) => [new() { Emission = glow }, new() { Emission = glow }, new() { Emission = glow }];
+
+    static WorldText Marker(SceneObject root, Vector3 sectorCentre, Material line)
+    {
+        var marker = root.Child("WaveMarker", sectorCentre);
+        marker.Child("Pin", Pin.Value, material: line).Get<MeshRenderer>()!.Shadows = ShadowMode.Off;
+
+        // The marker turns its +z toward the camera, and text is read from its -z side.
+        var label = marker.Child("Label", new Vector3(0, MarkerHeight + 4, 0));
+        label.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        return label.Add(new WorldText { Font = Font.Black, Size = 5.6f, Outline = 0.09f, OutlineColour = BriefingRoom.Gloom, OnTop = true });
+    }
+}

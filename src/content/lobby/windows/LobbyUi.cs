@@ -1,0 +1,33 @@
+using Torvalline.Content.Theme;
+
+namespace Torvalline.Content.Lobby;
+
+/// <summary>Pieces that several of the lobby's windows share.</summary>
+static class LobbyUi
+{
+    /// <summary>A picture in a pool of coloured light.</summary>
+    public static Image Showcase(float width, float height, Colour light, params Node[] subject) =>
+        Ui.Plate(Skins.Well, [Ui.Plate(Skins.Glow).Stretch(6).Tinted(light.WithAlpha(0.45f)), .. subject]).Size(width, height);
+
+    public static Stack WeaponValues(out Label attack, out Label range, out Label delay, out Label coolTime) => Ui.Column(
+        Ui.Stat("WeaponAttack", attack = Ui.Value().Font(21), Icons.Sword),
+        Ui.Stat("WeaponRange", range = Ui.Value().Font(21), Icons.Range),
+        Ui.Stat("WeaponDelay", delay = Ui.Value().Font(21), Icons.Clock),
+        Ui.Stat("WeaponCoolTime", coolTime = Ui.Value().Font(21), Icons.Reload)).Gap(4).Spread();
+
+    /// <summary>The lobby's largest kind of button: the one that leads toward a battle.</summary>
+    public static Button BigButton(string key, Action? handler, Tone tone, Sprite icon) =>
+        Ui.Tile(key, Skins.Button(tone), handler, Ui.Row(Ui.Icon(icon, 42), Ui.Title(key).Font(40)).Gap(14).Offset(0, 3)).Size(290, 100);
+
+    /// <summary>Shows a hint only while none of the given things is shown.</summary>
+    public static T Unless<T>(this T hint, params Component[] things) where T : Component
+    {
+        hint.SceneObject.Add(new Placeholder(hint.SceneObject.Add<CanvasGroup>(), things));
+        return hint;
+    }
+
+    sealed class Placeholder(CanvasGroup group, Component[] things) : Component
+    {
+        protected override void OnLateFrame() => group.Alpha = Array.Exists(things, static thing => thing.SceneObject.Active) ? 0 : 1;
+    }
+}
