@@ -17,6 +17,7 @@ public static class Packer
         .. TextPacker.Pack(data),
         .. MissionPacker.Pack(data),
         .. DefensePacker.Pack(data),
+        .. OlderMapPacker.Pack(data),
     ];
 
     /// <summary>Makes the folder hold exactly the packed files. Unchanged ones keep their dates, so that builds need not copy them again.</summary>
