@@ -41,20 +41,6 @@ static class BattleArt
 
     public static Sprite[] BulletHoles { get; } = [BulletHole(seed: 3), BulletHole(seed: 8), BulletHole(seed: 21)];
 
-    /// <summary>For the ranks C, B, A and S.</summary>
-    public static Sprite[] RankBadges { get; } =
-    [
-        Badge(0x8793B5, "M20.5 12A6 6.5 0 1 0 20.5 20"),
-        Badge(Palette.Blue, "M12 9.5V22.5H17.5A3.4 3.4 0 0 0 17.5 15.7H12H16.8A3.1 3.1 0 0 0 16.8 9.5Z"),
-        Badge(Palette.Violet, "M10.5 22.5L16 9.5L21.5 22.5M12.5 18.8H19.5"),
-        Badge(Palette.Orange, "M20.3 11.3C18.5 8.3 11.8 8.8 11.8 12.6C11.8 16.6 20.4 15 20.4 19.3C20.4 23.4 13.2 23.6 11.4 20.4"),
-    ];
-
-    static VectorSprite Badge(Colour colour, string letter) => new(32, 32,
-        Shape.Circle(16, 16, 15.5f, Palette.Ink),
-        Shape.Circle(16, 16, 13.5f, Paint.Vertical(2, 30, colour.Lighter(0.2f), colour.Darker(0.1f))),
-        new Shape(letter, Colour.White) { Stroke = 3 });
-
     /// <summary>A dark pit in a frosted patch, with cracks running out from it and a web of smaller ones between them.</summary>
     static VectorSprite BulletHole(int seed)
     {

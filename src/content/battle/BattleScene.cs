@@ -1,3 +1,5 @@
+using Torvalline.Content.Actors;
+using Torvalline.Content.Frame;
 using Torvalline.Content.Modelling;
 
 namespace Torvalline.Content.Battle;
@@ -10,7 +12,7 @@ static class BattleScene
 
     public static void Furnish(SceneObject root)
     {
-        root.Add(new NewGameSceneManager { enemyRanks = BattleArt.RankBadges });
+        root.Add(new NewGameSceneManager { enemyRanks = RankBadges.All });
         root.Child("GoPool").Add<GoPool>();
         Field(root.Child("Playground"));
         root.Child("Characters").Add<CharManager>();
@@ -25,8 +27,8 @@ static class BattleScene
         helicopter.Add<Helicopter>();
         helicopter.Child("Weapons", WeaponMount).Add<HeliWeaponSystem>();
 
-        BattleOverlays.DamageEffect();
-        BattleOverlays.SystemMessages();
+        Windscreen.Build();
+        Overlays.SystemMessages();
     }
 
     static void Field(SceneObject root)

@@ -5,16 +5,14 @@ public class FaceToCamera : Component
 {
     public bool lockZRotation = true;
 
-    private Camera? mainCamera;
+    Camera? mainCamera;
 
     protected override void OnFirstFrame() => mainCamera = Camera.Main;
 
     protected override void OnFrame()
     {
         if (mainCamera?.Transform is not { } eye)
-        {
             return;
-        }
 
         Transform.Rotation = lockZRotation ? Mathx.LookRotation(eye.Forward) : eye.Rotation;
     }

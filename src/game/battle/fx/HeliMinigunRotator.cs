@@ -5,13 +5,13 @@ public class HeliMinigunRotator : Component
 {
     public float pipeCount = 8;
 
-    private float rotationPerReload;
+    float rotationPerReload;
 
     public void OnReload(float reloadTime) => StartRoutine(Stepping(rotationPerReload / reloadTime));
 
     protected override void OnCreate() => rotationPerReload = 360 / pipeCount;
 
-    private IEnumerator Stepping(float rate)
+    IEnumerator Stepping(float rate)
     {
         for (var left = rotationPerReload; left > 0;)
         {

@@ -15,7 +15,7 @@ public class VFX : GoPoolUser<VFX>
     public float scale = 1;
 
     /// <summary>When the effect is next due to be put away. A deadline costs nothing, where a routine would allocate on every shot.</summary>
-    private float? stopTime;
+    float? stopTime;
 
     public Action<VFX>? OnReturnToPool { get; set; }
 
@@ -48,9 +48,7 @@ public class VFX : GoPoolUser<VFX>
     {
         SceneObject.Active = true;
         if (IsLooping && stopTime is not null)
-        {
             Array.ForEach(particles, emitter => emitter.Play());
-        }
 
         stopTime = IsLooping ? null : Clock.Time + playtime;
     }
@@ -60,9 +58,7 @@ public class VFX : GoPoolUser<VFX>
     {
         Array.ForEach(particles, emitter => emitter.Stop());
         if (IsLooping)
-        {
             stopTime = Clock.Time + finishCheckTime;
-        }
     }
 
     public void ReturnToPool()
@@ -75,22 +71,16 @@ public class VFX : GoPoolUser<VFX>
     protected override void OnCreate()
     {
         foreach (var emitter in particles)
-        {
             emitter.StartSize *= scale;
-        }
 
         if (autoDeactivate)
-        {
             SceneObject.Active = false;
-        }
     }
 
     protected override void OnFrame()
     {
         if (stopTime is null || Clock.Time < stopTime)
-        {
             return;
-        }
 
         if (IsLooping && Array.Exists(particles, emitter => emitter.HasParticles))
         {

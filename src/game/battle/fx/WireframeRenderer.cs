@@ -3,10 +3,10 @@ namespace Torvalline.Game.Battle;
 /// <summary>Draws its object's mesh as lines, one closed strip to a triangle.</summary>
 public class WireframeRenderer : Component
 {
-    private const string MaterialPath = "Pemberquist/Wireframe";
-    private const float LineWidth = 0.03f;
+    const string MaterialPath = "Pemberquist/Wireframe";
+    const float LineWidth = 0.03f;
 
-    private static Material? sharedMaterial;
+    static Material? sharedMaterial;
 
     public Colour lineColor = Colour.White;
 
@@ -17,9 +17,7 @@ public class WireframeRenderer : Component
     {
         sharedMaterial ??= Resources.Load<Material>(MaterialPath)?.Copy() ?? new Material();
         if (Get<MeshRenderer>()?.Mesh is not { } mesh)
-        {
             return;
-        }
 
         foreach (var corners in mesh.Indices.Chunk(3).Where(corners => corners.Length == 3))
         {

@@ -3,8 +3,8 @@ namespace Torvalline.Game.Battle;
 /// <summary>The loadout that the lobby edits and the battle carries.</summary>
 public class ArmedHeliWeapons : ManagedSingleton<ArmedHeliWeapons>
 {
-    private readonly List<HeliWeaponRecord> reportedList = [];
-    private HeliWeaponRecord[]? armedBackup;
+    readonly List<HeliWeaponRecord> reportedList = [];
+    HeliWeaponRecord[]? armedBackup;
 
     /// <summary>The armed weapons in slot order.</summary>
     public List<HeliWeaponRecord> Records { get; } = [];
@@ -49,11 +49,9 @@ public class ArmedHeliWeapons : ManagedSingleton<ArmedHeliWeapons>
         armedBackup = null;
     }
 
-    private static void Replace(IList<HeliWeaponRecord>? slots, HeliWeaponRecord old, HeliWeaponRecord weapon)
+    static void Replace(IList<HeliWeaponRecord>? slots, HeliWeaponRecord old, HeliWeaponRecord weapon)
     {
         if (slots?.IndexOf(old) is int slot and >= 0)
-        {
             slots[slot] = weapon;
-        }
     }
 }

@@ -9,11 +9,11 @@ public class HeliWeapon : SingleCoroutineOwner
     /// <summary>How far a slide in or out gets in a second.</summary>
     public const float SlideSpeed = 2;
 
-    private const float StowedDepth = -1;
-    private const int DefenseLevel = 999;
-    private const int FireEffects = 10;
-    private const int HitEffects = 20;
-    private const int RangeHitEffects = 10;
+    const float StowedDepth = -1;
+    const int DefenseLevel = 999;
+    const int FireEffects = 10;
+    const int HitEffects = 20;
+    const int RangeHitEffects = 10;
 
     public Transform fireEffectSlot = null!;
     public SoundContainer? soundContainer;
@@ -21,7 +21,7 @@ public class HeliWeapon : SingleCoroutineOwner
     /// <summary>Told the delay until the next shot, after each one.</summary>
     public Action<float>? reloadEvents;
 
-    private string coolMessage = "";
+    string coolMessage = "";
 
     public HeliWeaponRecord Record { get; private set; } = null!;
 
@@ -69,9 +69,7 @@ public class HeliWeapon : SingleCoroutineOwner
         // Defense is fought on equal terms, whatever level a weapon has been upgraded to.
         Record = NetworkInfo.IsDefenseMode ? Tables.Instance.HeliWeapon[record.Identifier - record.level + DefenseLevel] ?? record : record;
         if (!IsNetworkWeapon)
-        {
             FireEffectPoolIndex = VFX.AddPool(record.fireEffect, record.group, FireEffects);
-        }
 
         HitEffectPoolIndex = VFX.AddPool(record.hitEffect, record.group, HitEffects);
         RangeHitEffectPoolIndex = VFX.AddPool(record.rangeHitEffect, record.group, RangeHitEffects);
@@ -84,18 +82,14 @@ public class HeliWeapon : SingleCoroutineOwner
     {
         soundContainer?.Play();
         if (showEffect)
-        {
             VFX.Play(HitEffectPoolIndex, Field, point);
-        }
     }
 
     /// <summary>Fires one bullet at a world point, and tells whether it could.</summary>
     public virtual bool Shoot(Transform? hit, Vector3 point)
     {
         if (Clock.Time < WaitTime || Amount < 1)
-        {
             return false;
-        }
 
         ShotCount++;
         VFX.Play(FireEffectPoolIndex, fireEffectSlot, Vector3.Zero);
@@ -113,9 +107,7 @@ public class HeliWeapon : SingleCoroutineOwner
     {
         Amount = Record.maxBulletCount;
         if (HeliWeaponSystem.Instance.Current == this)
-        {
             UIWinGameHUDFoundation.Current?.SetBulletCount(Amount, Record.maxBulletCount);
-        }
     }
 
     public virtual void PrepareNetwork()
@@ -144,9 +136,7 @@ public class HeliWeapon : SingleCoroutineOwner
     protected override void OnCreate()
     {
         if (NetworkInfo.IsMultiplay)
-        {
             PrepareNetwork();
-        }
     }
 
     /// <summary>Jolts the weapon back to a depth, from which it springs forward again.</summary>
@@ -159,13 +149,11 @@ public class HeliWeapon : SingleCoroutineOwner
         {
             progress = Slide(depth, 0, progress, speed);
             if (progress < 1)
-            {
                 yield return null;
-            }
         }
     }
 
-    private IEnumerator Sliding(float start, float end, float speed, bool deactivate)
+    IEnumerator Sliding(float start, float end, float speed, bool deactivate)
     {
         for (var progress = 0f; progress < 1;)
         {
@@ -174,19 +162,17 @@ public class HeliWeapon : SingleCoroutineOwner
         }
 
         if (deactivate)
-        {
             SceneObject.Active = false;
-        }
     }
 
-    private float Slide(float start, float end, float progress, float speed)
+    float Slide(float start, float end, float progress, float speed)
     {
         progress = Tween.Advance(progress, speed);
         Transform.LocalPosition = Transform.LocalPosition with { Z = Ease.Spring.Between(start, end, progress) };
         return progress;
     }
 
-    private void SpendBullet()
+    void SpendBullet()
     {
         var hud = UIWinGameHUDFoundation.Current;
         Amount--;

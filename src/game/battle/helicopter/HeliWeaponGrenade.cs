@@ -3,7 +3,7 @@ namespace Torvalline.Game.Battle;
 /// <summary>A grenade, thrown spinning in an arc. Its whole body flies, and the next one slides into its place.</summary>
 public class HeliWeaponGrenade : HeliWeaponLauncher
 {
-    private const float SpinSpeed = 720;
+    const float SpinSpeed = 720;
 
     public HeliWeaponGrenade() => speed = 45;
 

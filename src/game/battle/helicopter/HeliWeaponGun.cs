@@ -5,10 +5,10 @@ public class HeliWeaponGun : HeliWeapon
 {
     public const string HEAD_TAG = "Head";
 
-    private const string BombTag = "Bomb";
-    private const float RecoilPerSecond = -0.15f;
+    const string BombTag = "Bomb";
+    const float RecoilPerSecond = -0.15f;
 
-    private enum HitKind : byte
+    enum HitKind : byte
     {
         Plain,
         Head,
@@ -18,9 +18,7 @@ public class HeliWeaponGun : HeliWeapon
     public override bool Shoot(Transform? hit, Vector3 point)
     {
         if (!base.Shoot(hit, point))
-        {
             return false;
-        }
 
         RegisterCoroutine(this, Kicking());
         if (hit?.SceneObject is { } target && (Helicopter.Instance.HittableLayerMask & (1 << target.Layer)) != 0)
@@ -35,7 +33,7 @@ public class HeliWeaponGun : HeliWeapon
         return true;
     }
 
-    private static void HitActor(SceneObject target)
+    static void HitActor(SceneObject target)
     {
         if (target.Tag == Drone.DRONE_TAG)
         {
@@ -56,7 +54,7 @@ public class HeliWeaponGun : HeliWeapon
         }
     }
 
-    private static void HitDrone(Drone drone)
+    static void HitDrone(Drone drone)
     {
         if (NetworkInfo.IsMultiplay)
         {
@@ -68,7 +66,7 @@ public class HeliWeaponGun : HeliWeapon
         }
     }
 
-    private static void HitCharacter(Character character, HitKind kind)
+    static void HitCharacter(Character character, HitKind kind)
     {
         if (NetworkInfo.IsMultiplay)
         {
@@ -83,13 +81,11 @@ public class HeliWeaponGun : HeliWeapon
             var before = character.Status.HP;
             character.OnHit(HeliWeaponSystem.Instance, kind == HitKind.Head);
             if (before != 0)
-            {
                 Helicopter.Instance.OnScore(character.MyType, before - character.Status.HP, headshot: false, character.Status.HP);
-            }
         }
     }
 
-    private static void ReportHit(int target, HitKind kind)
+    static void ReportHit(int target, HitKind kind)
     {
         var report = ProtocolPacket.GetCS<CSMultiplayHeliAttack>();
         report.index = (byte)NetworkInfo.myIndex;
@@ -99,17 +95,15 @@ public class HeliWeaponGun : HeliWeapon
         NetworkManager.GameServer.Send(report);
     }
 
-    private void HitScenery(Vector3 point)
+    void HitScenery(Vector3 point)
     {
         if (NetworkInfo.IsMultiplay)
-        {
             ReportGroundShot(point);
-        }
 
         VFX.Play(HitEffectPoolIndex, Field, point);
     }
 
-    private IEnumerator Kicking()
+    IEnumerator Kicking()
     {
         yield return Recoiling(RecoilPerSecond * Record.reloadTime, (Clock.DeltaTime + 1) / Record.reloadTime);
         ClearCoroutine();

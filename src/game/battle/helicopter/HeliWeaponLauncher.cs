@@ -9,8 +9,8 @@ public abstract class HeliWeaponLauncher : HeliWeapon
     public float speed;
     public SoundContainer? explosion;
 
-    private Transform rest = null!;
-    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) restPose;
+    Transform rest = null!;
+    (Vector3 Position, Quaternion Rotation, Vector3 Scale) restPose;
 
     /// <summary>The part that flies.</summary>
     protected abstract Transform Projectile { get; }
@@ -18,15 +18,11 @@ public abstract class HeliWeaponLauncher : HeliWeapon
     public override bool Shoot(Transform? hit, Vector3 point)
     {
         if (!base.Shoot(hit, point))
-        {
             return false;
-        }
 
         var target = Field.InverseTransformPoint(point);
         if (NetworkInfo.IsMultiplay && !IsNetworkWeapon)
-        {
             ReportGroundShot(target);
-        }
 
         // Another player's next shot can be reported while the last one is still in the air here.
         Retrieve();
@@ -52,9 +48,7 @@ public abstract class HeliWeaponLauncher : HeliWeapon
     {
         base.OnDisable();
         if (SceneObject.IsAlive && Projectile.Parent != rest)
-        {
             Retrieve();
-        }
     }
 
     protected virtual void OnLaunch()
@@ -74,7 +68,7 @@ public abstract class HeliWeaponLauncher : HeliWeapon
         (Projectile.LocalPosition, Projectile.LocalRotation, Projectile.LocalScale) = restPose;
     }
 
-    private IEnumerator Flying(Vector3 target)
+    IEnumerator Flying(Vector3 target)
     {
         OnLaunch();
         Projectile.SetParent(Field, keepWorldPose: true);
@@ -101,7 +95,7 @@ public abstract class HeliWeaponLauncher : HeliWeapon
         ClearCoroutine();
     }
 
-    private void Explode(Vector3 centre)
+    void Explode(Vector3 centre)
     {
         VFX.Play(RangeHitEffectPoolIndex, Field, centre);
 

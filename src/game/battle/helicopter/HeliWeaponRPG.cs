@@ -3,8 +3,8 @@ namespace Torvalline.Game.Battle;
 /// <summary>A rocket launcher, whose rocket flies straight and leaves a trail.</summary>
 public class HeliWeaponRPG : HeliWeaponLauncher
 {
-    private const float RecoilDepth = -0.3f;
-    private const float TurnRate = 5;
+    const float RecoilDepth = -0.3f;
+    const float TurnRate = 5;
 
     public Transform projectile = null!;
     public Trail trailer = null!;

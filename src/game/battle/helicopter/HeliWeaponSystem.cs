@@ -6,10 +6,10 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
     /// <summary>The slot to change to in order to put the current weapon away.</summary>
     public const int NoWeapon = -1;
 
-    private readonly List<HeliWeapon> weapons = [];
-    private readonly SingleCoroutineManager changing = new();
-    private Vector2 screenCenter;
-    private ProtocolArmedWeapon[]? protocolArmedWeapons;
+    readonly List<HeliWeapon> weapons = [];
+    readonly SingleCoroutineManager changing = new();
+    Vector2 screenCenter;
+    ProtocolArmedWeapon[]? protocolArmedWeapons;
 
     public HeliWeapon? Current { get; private set; }
 
@@ -59,29 +59,21 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
     public void Shoot()
     {
         if (Current is null)
-        {
             return;
-        }
 
         var camera = Playground.Instance.MainCamera;
         var ray = camera.ScreenToRay(screenCenter);
         if (Physics.Raycast(ray.Origin, ray.Direction, out var hit) && !IsBlocked(camera, hit.Point, -ray.Direction))
-        {
             Current.Shoot(hit.Transform, hit.Point);
-        }
     }
 
     public Routine? Change(int index)
     {
         if (!IsChangable || (index != NoWeapon && (index >= weapons.Count || weapons[index] == Current)))
-        {
             return null;
-        }
 
         if (index != NoWeapon)
-        {
             return changing.StartCoroutine(this, Changing(index));
-        }
 
         PutAway();
         return null;
@@ -94,9 +86,7 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
     {
         var next = CurrentIndex + 1 < weapons.Count ? CurrentIndex + 1 : 0;
         if (next != CurrentIndex)
-        {
             Change(next);
-        }
     }
 
     /// <summary>Refills a magazine in its own time. That runs here, so that it goes on while the weapon is stowed.</summary>
@@ -109,17 +99,17 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
     }
 
     /// <summary>A camera that has sunk into the scenery must not shoot out through it.</summary>
-    private static bool IsBlocked(Camera camera, Vector3 point, Vector3 back) =>
+    static bool IsBlocked(Camera camera, Vector3 point, Vector3 back) =>
         CameraCollider.Instance is { IsCollision: true } &&
         !(Physics.Raycast(point, back, out var first) && first.Transform == camera.Transform);
 
-    private static IEnumerator ReloadingMagazine(HeliWeapon weapon)
+    static IEnumerator ReloadingMagazine(HeliWeapon weapon)
     {
         yield return Wait.Seconds(weapon.Record.reloadMagazineTime);
         weapon.ReloadMagazie();
     }
 
-    private static void ShowOn(UIWinGameHUDFoundation hud, HeliWeapon weapon)
+    static void ShowOn(UIWinGameHUDFoundation hud, HeliWeapon weapon)
     {
         var record = weapon.Record;
         if (weapon.Amount == 0)
@@ -139,7 +129,7 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
         hud.SetWeapon(weapon.Icon);
     }
 
-    private void PutAway()
+    void PutAway()
     {
         if (Current is not null)
         {
@@ -150,17 +140,15 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
         }
     }
 
-    private IEnumerator RemovingWeapon()
+    IEnumerator RemovingWeapon()
     {
         while (!IsChangable)
-        {
             yield return null;
-        }
 
         Change(NoWeapon);
     }
 
-    private IEnumerator Changing(int index)
+    IEnumerator Changing(int index)
     {
         var weapon = weapons[index];
         Current?.Disappear(HeliWeapon.SlideSpeed);
@@ -171,9 +159,7 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
 
         // On a slow machine the first weapon is out before the HUD has finished sliding in.
         if ((UIWinGameHUDFoundation.Current ?? UIManager.Instance.NextMain as UIWinGameHUDFoundation) is { } hud)
-        {
             ShowOn(hud, weapon);
-        }
 
         changing.ClearCoroutine();
     }

@@ -3,10 +3,10 @@ namespace Torvalline.Game.Battle;
 /// <summary>The player's helicopter, which is the battle camera. All that the player sees of it is its shadow on the map.</summary>
 public class Helicopter : SimpleMonoSingleton<Helicopter>
 {
-    private const float PoseInterval = 0.3f;
+    const float PoseInterval = 0.3f;
 
     /// <summary>Follows the camera under the map's pivot, so that its local pose is the camera's pose on the map.</summary>
-    private Transform myPosition = null!;
+    Transform myPosition = null!;
 
     public HelicopterRecord Record { get; private set; } = null!;
 
@@ -33,15 +33,11 @@ public class Helicopter : SimpleMonoSingleton<Helicopter>
         HP = Record.hp;
         Me = owned.Load(lobby: false, pivot);
         foreach (var renderer in Me.SceneObject.GetAllInChildren<MeshRenderer>())
-        {
             renderer.Shadows = ShadowMode.ShadowsOnly;
-        }
 
         TakeOver(Me.SceneObject.GetInChildren<CapsuleCollider>()!);
         if (NetworkInfo.IsMultiplay)
-        {
             Me.SetMember(NetworkInfo.Me!);
-        }
 
         HittableLayerMask = Layers.Mask("Hero", "Enemy", "Civilian");
         myPosition = new SceneObject("HelicopterPosition", pivot).Transform;
@@ -51,9 +47,7 @@ public class Helicopter : SimpleMonoSingleton<Helicopter>
     public void Shoot()
     {
         if (MissionManager_v2.Instance.IsPlaying && HeliWeaponSystem.Instance.IsShootable)
-        {
             HeliWeaponSystem.Instance.Shoot();
-        }
     }
 
     public void AddScore(int score, bool headshot)
@@ -67,15 +61,11 @@ public class Helicopter : SimpleMonoSingleton<Helicopter>
     public void OnScore(Character.CharType type, int damage, bool headshot, int hp)
     {
         if (type != Character.CharType.Enemy)
-        {
             return;
-        }
 
         AddScore(damage, headshot: false);
         if (hp == 0)
-        {
             IncKills();
-        }
     }
 
     public void SetHP(int hp) => HP = hp;
@@ -83,9 +73,7 @@ public class Helicopter : SimpleMonoSingleton<Helicopter>
     protected override void OnFirstFrame()
     {
         if (NetworkInfo.IsMultiplay)
-        {
             StartRoutine(SendingPose());
-        }
     }
 
     protected override void OnFrame()
@@ -98,7 +86,7 @@ public class Helicopter : SimpleMonoSingleton<Helicopter>
     }
 
     /// <summary>Moves the model's hull to the camera, where thrown rocks have to hit.</summary>
-    private void TakeOver(CapsuleCollider hull)
+    void TakeOver(CapsuleCollider hull)
     {
         var trigger = SceneObject.Add<CapsuleCollider>();
         trigger.Radius = hull.Radius;
@@ -108,13 +96,13 @@ public class Helicopter : SimpleMonoSingleton<Helicopter>
         hull.Remove();
     }
 
-    private void MirrorPose()
+    void MirrorPose()
     {
         myPosition.Position = Transform.Position;
         myPosition.Rotation = Transform.Rotation;
     }
 
-    private IEnumerator SendingPose()
+    IEnumerator SendingPose()
     {
         var interval = new WaitForSecondsRealtimeRepeat(PoseInterval);
         while (NetworkInfo.IsMultiplay)

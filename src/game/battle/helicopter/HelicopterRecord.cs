@@ -24,7 +24,7 @@ public class HelicopterRecord : TableRecordFoundation
         jackets = ReadNames(reader);
     }
 
-    private static List<string> ReadNames(BinaryReader reader) => MissionFile.ReadList(reader, source => source.ReadString());
+    static List<string> ReadNames(BinaryReader reader) => MissionFile.ReadList(reader, source => source.ReadString());
 }
 
 /// <summary>All helicopters, by identifier and by name.</summary>

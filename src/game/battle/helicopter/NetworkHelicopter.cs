@@ -3,22 +3,22 @@ namespace Torvalline.Game.Battle;
 /// <summary>A helicopter model: it spins its propellers, eases toward the last pose it was given and replays its pilot's shots.</summary>
 public class NetworkHelicopter : Component, IAttackable
 {
-    private const float FollowRate = 5;
-    private const int ExplosionGroup = 1;
-    private const int Explosions = 4;
-    private const float VanishDelay = 0.1f;
+    const float FollowRate = 5;
+    const int ExplosionGroup = 1;
+    const int Explosions = 4;
+    const float VanishDelay = 0.1f;
 
     public Transform[] propellers = [];
     public float propellerRotationSpeed = 18000;
     public Transform[] changableSlots = [];
     public Vector3 lobbyLookOffset = new(0, 1.5f, 0);
 
-    private int explosionPoolIndex = VFX.NoPool;
-    private bool firstUpdate = true;
-    private Vector3 targetPosition;
-    private Quaternion targetRotation = Quaternion.Identity;
-    private HeliWeapon[] weapons = [];
-    private HeliWeapon? currentWeapon;
+    int explosionPoolIndex = VFX.NoPool;
+    bool firstUpdate = true;
+    Vector3 targetPosition;
+    Quaternion targetRotation = Quaternion.Identity;
+    HeliWeapon[] weapons = [];
+    HeliWeapon? currentWeapon;
 
     public Transform[] ChangableSlots => changableSlots;
 
@@ -87,17 +87,13 @@ public class NetworkHelicopter : Component, IAttackable
     protected override void OnCreate()
     {
         if (GoPool.Instance is not null)
-        {
             explosionPoolIndex = VFX.AddPool("HelicopterExplosion", ExplosionGroup, Explosions);
-        }
     }
 
     protected override void OnFrame()
     {
         foreach (var propeller in propellers)
-        {
             propeller.Rotate(0, 0, propellerRotationSpeed * Clock.DeltaTime);
-        }
 
         var follow = MathF.Min(FollowRate * Clock.DeltaTime, 1);
         Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, targetPosition, follow);
@@ -106,7 +102,7 @@ public class NetworkHelicopter : Component, IAttackable
 
     protected override void OnDestroy() => Member?.helicopter = null;
 
-    private static IEnumerator Replaying(HeliWeapon weapon, Vector3 point)
+    static IEnumerator Replaying(HeliWeapon weapon, Vector3 point)
     {
         weapon.SceneObject.Active = true;
         weapon.Shoot(null, point);
@@ -114,8 +110,6 @@ public class NetworkHelicopter : Component, IAttackable
 
         // A newer shot may have replaced this one, and hides the weapon when it lands.
         if (weapon.CurrentCoroutine is null)
-        {
             weapon.SceneObject.Active = false;
-        }
     }
 }

@@ -3,13 +3,13 @@ namespace Torvalline.Game.Battle;
 /// <summary>One bullet hole in the glass. It stays a second and fades in another.</summary>
 public class UIGameBulletHole : Component
 {
-    private const float OpaqueSeconds = 1;
+    const float OpaqueSeconds = 1;
 
     public Image image = null!;
 
-    private int index;
-    private float waitTime;
-    private Vector2 halfSize;
+    int index;
+    float waitTime;
+    Vector2 halfSize;
 
     public void Initialize(int index, Vector2 halfSize) => (this.index, this.halfSize) = (index, halfSize);
 
@@ -24,9 +24,7 @@ public class UIGameBulletHole : Component
     protected override void OnFrame()
     {
         if (Clock.Time < waitTime)
-        {
             return;
-        }
 
         image.Alpha = MathF.Max(0, image.Alpha - Clock.DeltaTime);
         if (image.Alpha == 0)

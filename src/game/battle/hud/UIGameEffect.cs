@@ -10,15 +10,13 @@ public class UIGameEffect : SimpleMonoSingleton<UIGameEffect>
     public RectTransform bulletHoleRegion = null!;
     public UIGameBulletHole[] bulletHoles = [];
 
-    private Queue<UIGameBulletHole>[] freeHoles = [];
-    private int currentBulletType;
+    Queue<UIGameBulletHole>[] freeHoles = [];
+    int currentBulletType;
 
     public void OnHelicopterDamage()
     {
         if (freeHoles[currentBulletType].TryDequeue(out var hole))
-        {
             hole.Show();
-        }
 
         currentBulletType = (currentBulletType + 1) % freeHoles.Length;
     }
@@ -32,7 +30,7 @@ public class UIGameEffect : SimpleMonoSingleton<UIGameEffect>
         overlayDamage.SceneObject.Active = false;
     }
 
-    private Queue<UIGameBulletHole> CopyHoles(UIGameBulletHole model, int index)
+    Queue<UIGameBulletHole> CopyHoles(UIGameBulletHole model, int index)
     {
         model.SceneObject.Active = false;
         var holes = new Queue<UIGameBulletHole>(MAX_BULLET_HOLE);

@@ -5,9 +5,9 @@ public class UIGameHUDTimeLimit : Component
 {
     public Label time = null!;
 
-    private float currentTime;
-    private int shownSeconds = -1;
-    private Action? callback;
+    float currentTime;
+    int shownSeconds = -1;
+    Action? callback;
 
     public void SetTimer(float time, Action? callback)
     {
@@ -23,9 +23,7 @@ public class UIGameHUDTimeLimit : Component
     protected override void OnFrame()
     {
         if (currentTime <= 0)
-        {
             return;
-        }
 
         currentTime = MathF.Max(0, currentTime - Clock.DeltaTime);
         if ((int)currentTime != shownSeconds)
@@ -35,8 +33,6 @@ public class UIGameHUDTimeLimit : Component
         }
 
         if (currentTime == 0)
-        {
             callback?.Invoke();
-        }
     }
 }

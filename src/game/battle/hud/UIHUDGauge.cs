@@ -6,9 +6,9 @@ public class UIHUDGauge : UISimpleFillGauge
     /// <summary>Hit points a second.</summary>
     protected float barChangeSpeed;
 
-    private float hp;
-    private int maxHP = 1;
-    private float currentHP;
+    float hp;
+    int maxHP = 1;
+    float currentHP;
 
     public virtual void Prepare(int maxHP)
     {
@@ -30,12 +30,10 @@ public class UIHUDGauge : UISimpleFillGauge
     protected override void OnFrame()
     {
         if (currentHP != hp)
-        {
             Show(Mathx.MoveTowards(currentHP, hp, barChangeSpeed * Clock.DeltaTime));
-        }
     }
 
-    private void Show(float value)
+    void Show(float value)
     {
         currentHP = value;
         FillAmount = value / maxHP;

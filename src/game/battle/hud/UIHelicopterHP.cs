@@ -3,18 +3,18 @@ namespace Torvalline.Game.Battle;
 /// <summary>A helicopter's hit-point bar. When the player's own is hit, the bar, the aim and the screen flash red.</summary>
 public class UIHelicopterHP : UIHUDGauge
 {
-    private const float OverlayOpacity = 0.5f;
+    const float OverlayOpacity = 0.5f;
 
     public Colour normalColor = Colour.White;
     public Colour damageColor = Colour.Red;
     public float colorChangeSpeed = 3;
 
-    private Colour destColor;
-    private float colorPercent;
-    private int colorPercentDir = 1;
-    private bool changeColor;
-    private bool changeColorRepeat;
-    private Image aim = null!;
+    Colour destColor;
+    float colorPercent;
+    int colorPercentDir = 1;
+    bool changeColor;
+    bool changeColorRepeat;
+    Image aim = null!;
 
     public override void Prepare(int maxHP)
     {
@@ -26,15 +26,11 @@ public class UIHelicopterHP : UIHUDGauge
     {
         SetHP(hp);
         if (NetworkInfo.IsDefenseMode && forceIndex != NetworkInfo.myIndex)
-        {
             return;
-        }
 
         Helicopter.Instance.SetHP(hp);
         if (!changeColor)
-        {
             StartFlash(damageColor, repeat: false);
-        }
 
         UIGameEffect.Instance.OnHelicopterDamage();
     }
@@ -45,18 +41,16 @@ public class UIHelicopterHP : UIHUDGauge
     {
         base.OnFrame();
         if (changeColor)
-        {
             StepFlash();
-        }
     }
 
-    private void StartFlash(Colour colour, bool repeat)
+    void StartFlash(Colour colour, bool repeat)
     {
         (destColor, changeColorRepeat) = (colour, repeat);
         (changeColor, colorPercent, colorPercentDir) = (true, 0, 1);
     }
 
-    private void StepFlash()
+    void StepFlash()
     {
         colorPercent = Math.Clamp(colorPercent + Clock.DeltaTime * colorPercentDir * colorChangeSpeed, 0, 1);
         var faded = colorPercentDir < 0 && colorPercent == 0;

@@ -20,9 +20,9 @@ public abstract class UIWinGameHUDFoundation : UIWindow
     public SceneObject sadBackground = null!;
     public UIGameHUDTimeLimit timeLimit = null!;
 
-    private readonly SingleCoroutineManager reloading = new();
-    private int currentZoomIndex;
-    private int zoomDir = 1;
+    readonly SingleCoroutineManager reloading = new();
+    int currentZoomIndex;
+    int zoomDir = 1;
 
     /// <summary>The HUD to push to; none while another window is the main one.</summary>
     public static UIWinGameHUDFoundation? Current => UIManager.Instance.CurrentMain as UIWinGameHUDFoundation;
@@ -65,9 +65,7 @@ public abstract class UIWinGameHUDFoundation : UIWindow
     {
         currentZoomIndex += zoomDir;
         if (currentZoomIndex == 0 || currentZoomIndex == ZOOM_FOVS.Length - 1)
-        {
             zoomDir = -zoomDir;
-        }
 
         GameARFoundation.Instance.ARCamera.FieldOfView = ZOOM_FOVS[currentZoomIndex];
         zoomButtonText.Text = ZOOM_TEXTS[currentZoomIndex];
@@ -82,18 +80,14 @@ public abstract class UIWinGameHUDFoundation : UIWindow
     public void OnExitClick()
     {
         if (!NetworkInfo.IsMultiplay)
-        {
             Clock.TimeScale = 0;
-        }
 
         UIMessageBox.Instance.ShowFromTable("GameExit", "ConfirmGameExit", ok: false, leave =>
         {
             Clock.TimeScale = 1;
             UIMessageBox.Instance.Disappear();
             if (leave)
-            {
                 NewGameSceneManager.Abandon();
-            }
         });
     }
 
@@ -105,15 +99,13 @@ public abstract class UIWinGameHUDFoundation : UIWindow
         shootButton.onClickCallback = () => Fire(automatic: false);
     }
 
-    private void Fire(bool automatic)
+    void Fire(bool automatic)
     {
         if (!reloadGauge.SceneObject.Active && HeliWeaponSystem.Instance.IsAuto == automatic)
-        {
             Helicopter.Instance.Shoot();
-        }
     }
 
-    private IEnumerator Draining(float reloadTime, float left)
+    IEnumerator Draining(float reloadTime, float left)
     {
         reloadGauge.SceneObject.Active = true;
         while ((left -= Clock.DeltaTime) > 0)

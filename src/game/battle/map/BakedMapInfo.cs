@@ -3,10 +3,10 @@ namespace Torvalline.Game.Battle;
 /// <summary>A battle map's four sectors, and the move from one wave's sector to the next: rise, turn, slide to centre, sink.</summary>
 public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
 {
-    private const int NoSector = -1;
-    private const float SunkenHeight = -100;
-    private const float TurnsPerSecond = 0.5f;
-    private const float SeatAngle = -25;
+    const int NoSector = -1;
+    const float SunkenHeight = -100;
+    const float TurnsPerSecond = 0.5f;
+    const float SeatAngle = -25;
 
     /// <summary>Where the mover stands to bring each sector's centre to the pivot.</summary>
     public static readonly Vector3[] TerrainCenterPositions = [new(-25, 0, -25), new(25, 0, -25), new(-25, 0, 25), new(25, 0, 25)];
@@ -27,8 +27,8 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
     /// <summary>The map's yaw in a defense battle, in degrees.</summary>
     public float rotY;
 
-    private int currentTerrainIndex = NoSector;
-    private Routine? rotateMapCoroutine;
+    int currentTerrainIndex = NoSector;
+    Routine? rotateMapCoroutine;
 
     /// <summary>The sector on which the current wave is fought. A defense map is all in its first sector.</summary>
     public static int WaveSector => NetworkInfo.IsDefenseMode ? 0 : MissionManager_v2.Instance.CurrentWave.terrain;
@@ -39,9 +39,9 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
 
     public bool IsMapRotating => rotateMapCoroutine is not null;
 
-    private static Transform Pivot => Playground.Instance.Pivot;
+    static Transform Pivot => Playground.Instance.Pivot;
 
-    private static float CameraYaw => GameARFoundation.Instance.ARCamera.Transform.EulerAngles.Y;
+    static float CameraYaw => GameARFoundation.Instance.ARCamera.Transform.EulerAngles.Y;
 
     public static Vector3 SectorCentre(int sector) => -TerrainCenterPositions[sector];
 
@@ -49,9 +49,7 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
     public void AttachTo(Transform pivot)
     {
         for (var i = 0; i < terrains.Length; i++)
-        {
             colliderRoots[i].SetParent(terrains[i], keepWorldPose: false);
-        }
 
         bakedMapRoot.SetParent(pivot, keepWorldPose: false);
         light.SetParent(pivot, keepWorldPose: false);
@@ -67,9 +65,7 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
     public void PrepareWave(int terrainIndex)
     {
         if (currentTerrainIndex == NoSector)
-        {
             PlaceFirstSector(terrainIndex);
-        }
 
         ShowSectors(terrainIndex, currentTerrainIndex);
         StartRoutine(Rising(terrainIndex));
@@ -95,26 +91,20 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
     public Quaternion GetTargetMapRotation()
     {
         if (NetworkInfo.IsDefenseMode)
-        {
             return Quaternion.Identity;
-        }
 
         var wave = MissionManager_v2.Instance.CurrentWave;
         var view = Mathx.LookRotation(SectorCentre(wave.terrain) - wave.hero.StartPosition);
         if (GameARFoundation.Instance.gyroMode)
-        {
             view *= Mathx.Euler(0, -CameraYaw, 0);
-        }
 
         if (NetworkInfo.IsMultiplay)
-        {
             view *= Mathx.Euler(0, SeatAngle * NetworkInfo.myIndex, 0);
-        }
 
         return Quaternion.Inverse(view);
     }
 
-    private void PlaceFirstSector(int sector)
+    void PlaceFirstSector(int sector)
     {
         SetCharacterParent(terrains[sector]);
         if (NetworkInfo.IsDefenseMode)
@@ -133,7 +123,7 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
         SetHelicopterAltitude();
     }
 
-    private void ShowSectors(int walkable, int alsoShown)
+    void ShowSectors(int walkable, int alsoShown)
     {
         for (var i = 0; i < terrains.Length; i++)
         {
@@ -142,28 +132,24 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
         }
     }
 
-    private void ShowSector(int sector, bool shown) => terrains[sector].SceneObject.Active = colliderRoots[sector].SceneObject.Active = shown;
+    void ShowSector(int sector, bool shown) => terrains[sector].SceneObject.Active = colliderRoots[sector].SceneObject.Active = shown;
 
-    private void MakeCurrent(int sector)
+    void MakeCurrent(int sector)
     {
         currentTerrainIndex = sector;
         onCurrentTerrainChanged?.Invoke();
     }
 
-    private IEnumerator Rising(int sector)
+    IEnumerator Rising(int sector)
     {
         // The helicopter climbs before a taller sector rises into it, and descends only after a lower one has taken over.
         var previous = MissionManager_v2.Instance.PrevWave;
         var climbs = previous is not null && MapHeights[sector].MaxHeight > MapHeights[previous.terrain].MaxHeight;
         if (previous is not null)
-        {
             rotateMapCoroutine = StartRoutine(Turning());
-        }
 
         if (climbs)
-        {
             SetHelicopterAltitude();
-        }
 
         yield return Tween.Run(1, p => terrains[sector].LocalPosition = Vector3.UnitY * Ease.OutCubic.Between(SunkenHeight, 0, p));
         onWaveTerrainAppeared?.Invoke();
@@ -180,24 +166,20 @@ public class BakedMapInfo : SimpleMonoSingleton<BakedMapInfo>
 
         // Two waves in a row may share a sector, which must not sink from under them.
         if (currentTerrainIndex != sector)
-        {
             StartRoutine(Sinking(currentTerrainIndex));
-        }
 
         MakeCurrent(sector);
         if (previous is not null && !climbs)
-        {
             SetHelicopterAltitude();
-        }
     }
 
-    private IEnumerator Sinking(int sector)
+    IEnumerator Sinking(int sector)
     {
         yield return Tween.Run(1, p => terrains[sector].LocalPosition = Vector3.UnitY * Ease.InCubic.Between(0, SunkenHeight, p));
         ShowSector(sector, false);
     }
 
-    private IEnumerator Turning()
+    IEnumerator Turning()
     {
         var (from, to) = (Pivot.Rotation, GetTargetMapRotation());
         yield return Tween.Run(TurnsPerSecond, p => Pivot.Rotation = Quaternion.Lerp(from, to, Ease.InOutQuad.Between(0, 1, p)));

@@ -3,16 +3,16 @@ namespace Torvalline.Game.Battle;
 /// <summary>The battle scene's manager: it builds everything a battle needs behind the loading panel, then hands over to the view.</summary>
 public class NewGameSceneManager : SceneManagerFoundation
 {
-    private const int MusicGroup = 1;
-    private const float BackgroundShade = 0.5f;
-    private const float ViewLoaded = 0.5f;
-    private const float HelicopterLoaded = 0.55f;
-    private const float MissionLoaded = 0.75f;
-    private const float StepShare = 0.2f;
-    private const int WarmUpDamage = 10;
-    private const float FullGaugePause = 0.3f;
+    const int MusicGroup = 1;
+    const float BackgroundShade = 0.5f;
+    const float ViewLoaded = 0.5f;
+    const float HelicopterLoaded = 0.55f;
+    const float MissionLoaded = 0.75f;
+    const float StepShare = 0.2f;
+    const int WarmUpDamage = 10;
+    const float FullGaugePause = 0.3f;
 
-    private static readonly string[] Ranks = ["C", "B", "A", "S"];
+    static readonly string[] Ranks = ["C", "B", "A", "S"];
 
     /// <summary>The badges of the enemy ranks C, B, A and S.</summary>
     public Sprite[] enemyRanks = [];
@@ -51,9 +51,7 @@ public class NewGameSceneManager : SceneManagerFoundation
 
         yield return MissionManager_v2.Instance.Load(HelicopterLoaded, StepShare);
         if (MissionManager_v2.Instance.LoadFailed)
-        {
             yield break;
-        }
 
         field.Build();
         yield return CharManager.Instance.Load(MissionLoaded, StepShare);
@@ -66,14 +64,10 @@ public class NewGameSceneManager : SceneManagerFoundation
         BakedMapInfo.Instance.Initialize();
         field.Hide();
         while (popup.SceneObject.Active)
-        {
             yield return null;
-        }
 
         if (NetworkInfo.IsMultiplay)
-        {
             NetworkInfo.SpawnAllNetworkHelicopters();
-        }
 
         ShowProgress(1);
         yield return Wait.Seconds(FullGaugePause);
@@ -97,7 +91,7 @@ public class NewGameSceneManager : SceneManagerFoundation
         if (NetworkInfo.IsMultiplay)
         {
             NetworkInfo.OnMultiplayOver();
-            NetworkManager.GameServer.Close();
+            NetworkManager.GameServer.Disconnect();
         }
 
         ReturnToLobby();
@@ -113,9 +107,9 @@ public class NewGameSceneManager : SceneManagerFoundation
         }
     }
 
-    private static AudioClip? LoadMusic(string name) => Loader.Load<AudioClip>(PathManager.Type.BGM, name, MusicGroup);
+    static AudioClip? LoadMusic(string name) => Loader.Load<AudioClip>(PathManager.Type.BGM, name, MusicGroup);
 
-    private static void LoadView()
+    static void LoadView()
     {
         var rig = Settings.SixDof ? "AR/GameAR_ARCore" : "AR/GameAR_GyroAR";
         var view = ControlTower.LoadAndInstantiateInternalResource(rig, null);

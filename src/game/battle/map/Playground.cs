@@ -3,11 +3,11 @@ namespace Torvalline.Game.Battle;
 /// <summary>The battlefield's root: what the map, the characters and the helicopters hang from, and the start of play.</summary>
 public partial class Playground : SimpleMonoSingleton<Playground>
 {
-    private const float HiddenDepth = -50;
-    private const float PreGamePause = 0.5f;
-    private const float ConditionTextGap = 0.5f;
-    private const float SectorMargin = 4;
-    private const float SampleDistance = 50;
+    const float HiddenDepth = -50;
+    const float PreGamePause = 0.5f;
+    const float ConditionTextGap = 0.5f;
+    const float SectorMargin = 4;
+    const float SampleDistance = 50;
 
     public static readonly Colour heroColor = new(0, 0.6436324f, 1, 1);
 
@@ -22,7 +22,7 @@ public partial class Playground : SimpleMonoSingleton<Playground>
     public AudioClip[] sfxZombieHits = [];
     public AudioClip? sfxHeadshot;
 
-    private Transform map = null!;
+    Transform map = null!;
 
     /// <summary>The holder whose local space equals the unmoved navigation world. All battle positions are told in it.</summary>
     public Transform Characters => characters;
@@ -51,7 +51,7 @@ public partial class Playground : SimpleMonoSingleton<Playground>
 
     public void Build()
     {
-        map = MapLoader_v3.Instance.GetTerrain(0).Parent!;
+        map = MapLoader_v3.Instance.Terrains[0]!.Parent!;
         navSurface?.Bake();
     }
 
@@ -75,9 +75,7 @@ public partial class Playground : SimpleMonoSingleton<Playground>
         StartTime = Clock.Time;
         IsPlaying = true;
         if (!NetworkInfo.IsDefenseMode)
-        {
             StartRoutine(AnnouncingConditions());
-        }
     }
 
     /// <summary>A random point well inside the current sector; with <paramref name="sampling"/>, the nearest walkable one.</summary>
@@ -101,7 +99,7 @@ public partial class Playground : SimpleMonoSingleton<Playground>
         OnDestroy_Network();
     }
 
-    private static IEnumerator AnnouncingConditions()
+    static IEnumerator AnnouncingConditions()
     {
         var texts = TextTable.CreateDefault("VictoryCondition");
         foreach (var condition in VictoryCondition_v2.list ?? [])
@@ -111,15 +109,13 @@ public partial class Playground : SimpleMonoSingleton<Playground>
         }
     }
 
-    private IEnumerator PreGame()
+    IEnumerator PreGame()
     {
         AudioManager.Instance.PlayBGM(NewGameSceneManager.Current.HelicopterSound);
         BakedMapInfo.Instance.PrepareWave(BakedMapInfo.WaveSector);
         HeliWeaponSystem.Instance.Change(0);
         if (NetworkInfo.IsMultiplay)
-        {
             yield break;
-        }
 
         yield return Wait.Seconds(PreGamePause);
         if (Tutorial.Instance is { } tutorial)

@@ -26,14 +26,10 @@ public class MissionActor_v2
         get
         {
             if (waypoints is not null)
-            {
                 return waypoints.StartRotation;
-            }
 
-            if (type == Type.Charge && CharManager.Instance?.Heroes?[0] is { } hero && hero.Actor != this)
-            {
+            if (type == Type.Charge && CharManager.Instance?.Hero is { } hero && hero.Actor != this)
                 return Mathx.LookRotation(hero.AgentTransform.Position - StartPosition);
-            }
 
             return Mathx.Euler(0, rotation, 0);
         }

@@ -3,8 +3,8 @@ namespace Torvalline.Game.Battle;
 /// <summary>The steps that every reader of a mission file shares.</summary>
 public static class MissionFile
 {
-    private const string Folder = "Mission";
-    private const float SnapDistance = 100;
+    const string Folder = "Mission";
+    const float SnapDistance = 100;
 
     /// <summary>Opens a mission at its first field, the map name; none when there is no such file.</summary>
     public static BinaryReader? Open(string mission) => Open(mission, Folder);
@@ -26,9 +26,7 @@ public static class MissionFile
     {
         var items = new List<T>();
         for (var left = reader.ReadInt32(); left > 0; left--)
-        {
             items.Add(read(reader));
-        }
 
         return items;
     }

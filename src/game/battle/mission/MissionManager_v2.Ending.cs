@@ -2,12 +2,12 @@ namespace Torvalline.Game.Battle;
 
 public partial class MissionManager_v2
 {
-    private const int FrontierRewardFactor = 5;
-    private const int CoopVictory = 1;
-    private const float EndPause = 1;
-    private const float CheerFade = 0.3f;
+    const int FrontierRewardFactor = 5;
+    const int CoopVictory = 1;
+    const float EndPause = 1;
+    const float CheerFade = 0.3f;
 
-    private bool gameOver;
+    bool gameOver;
 
     public bool IsVictory { get; private set; }
 
@@ -23,7 +23,7 @@ public partial class MissionManager_v2
     /// <summary>The H coins of a single-player win. The result window pays them out.</summary>
     public int ChapterReward { get; private set; }
 
-    private CharHero Winner => NetworkInfo.IsDefenseMode ? Characters.Heroes[DefenseResult!.victoryForce] : FirstHero;
+    CharHero Winner => NetworkInfo.IsDefenseMode ? Characters.Heroes![DefenseResult!.victoryForce] : FirstHero;
 
     public void Lose() => EndOnce(Losing());
 
@@ -47,9 +47,7 @@ public partial class MissionManager_v2
         me.SoftCash += (long)SingleReward * packet.rewardMultiplier;
         Victory();
         if (frontier)
-        {
             AdvanceProgress(me.stages!);
-        }
     }
 
     public void OnMultiplayGameResult(SCMultiplayGameResult data)
@@ -72,9 +70,7 @@ public partial class MissionManager_v2
     protected override void OnLateFrame()
     {
         if (!IsPlaying || NetworkInfo.IsMultiplay)
-        {
             return;
-        }
 
         var verdict = VictoryCondition_v2.CheckAll();
         if (verdict == VictoryCondition_v2.Failed || Helicopter.Instance.HP <= 0)
@@ -89,7 +85,7 @@ public partial class MissionManager_v2
         }
     }
 
-    private static void AdvanceProgress(ProtocolStages stages)
+    static void AdvanceProgress(ProtocolStages stages)
     {
         var seasons = Tables.Instance.Scenario;
         var next = stages.current;
@@ -107,28 +103,26 @@ public partial class MissionManager_v2
     }
 
     /// <summary>A win must not be lost to a dropped link, so that too is answered with the offer to try again.</summary>
-    private static void SendFinish() =>
+    static void SendFinish() =>
         ServerRequest.Send(ProtocolPacket.GetCS<CSFinishSingleGame>(), onLost: () => OfferRetry("BattleResultNotSent"));
 
-    private static void OfferRetry(string message) => Notice.Ask("BattleResult", message, SendFinish, NewGameSceneManager.ReturnToLobby);
+    static void OfferRetry(string message) => Notice.Ask("BattleResult", message, SendFinish, NewGameSceneManager.ReturnToLobby);
 
-    private static IEnumerable<Character> Civilians() =>
+    static IEnumerable<Character> Civilians() =>
         Enumerable.Range(0, Characters.SpawnedCivilianCount).Select(Characters.GetSpawnedCivilian);
 
-    private static IEnumerable<Character> Enemies() => Enumerable.Range(0, Characters.SpawnedEnemyCount).Select(Characters.GetSpawnedEnemy);
+    static IEnumerable<Character> Enemies() => Enumerable.Range(0, Characters.SpawnedEnemyCount).Select(Characters.GetSpawnedEnemy);
 
-    private static void Halt(IEnumerable<Character> characters)
+    static void Halt(IEnumerable<Character> characters)
     {
         foreach (var character in characters.Where(character => character.Status.HP > 0))
-        {
             character.PrepareFinish(toIdle: true);
-        }
     }
 
-    private static void ShowResult() => UIManager.Instance.ChangeWindow(typeof(UIWinGameResult), UIPivotMover.Dir.Down, 0);
+    static void ShowResult() => UIManager.Instance.ChangeWindow(typeof(UIWinGameResult), UIPivotMover.Dir.Down, 0);
 
     /// <summary>The lobby server has the last word on a single-player win: nothing is booked before its reply.</summary>
-    private void ClaimVictory()
+    void ClaimVictory()
     {
         AdManager.LoadRewardedAd(AdManager.Item.IncreaseGameResult, ControlTower.Instance.OnAdCallback, autoReload: false);
         UIWinGameHUDFoundation.Current?.TimeLimit.SceneObject.Active = false;
@@ -141,7 +135,7 @@ public partial class MissionManager_v2
         SendFinish();
     }
 
-    private void EndMatch(bool won, long coins)
+    void EndMatch(bool won, long coins)
     {
         IsPlaying = false;
         if (won)
@@ -156,7 +150,7 @@ public partial class MissionManager_v2
         }
     }
 
-    private void EndOnce(IEnumerator sequence)
+    void EndOnce(IEnumerator sequence)
     {
         if (!gameOver)
         {
@@ -165,20 +159,18 @@ public partial class MissionManager_v2
         }
     }
 
-    private static IEnumerator Losing()
+    static IEnumerator Losing()
     {
-        Halt(Characters.Heroes.Concat(Civilians()).Concat(Enemies()));
+        Halt(Characters.Heroes!.Concat(Civilians()).Concat(Enemies()));
         yield return HeliWeaponSystem.Instance.PutAwayWhenFree();
         yield return Wait.Seconds(EndPause);
         ShowResult();
     }
 
-    private IEnumerator Winning()
+    IEnumerator Winning()
     {
-        foreach (var hero in Characters.Heroes.Where(hero => !NetworkInfo.IsDefenseMode || hero.Status.HP > 0))
-        {
+        foreach (var hero in Characters.Heroes!.Where(hero => !NetworkInfo.IsDefenseMode || hero.Status.HP > 0))
             hero.PrepareFinish(toIdle: !NetworkInfo.IsDefenseMode || hero != Winner);
-        }
 
         var winner = Winner;
         Halt(Civilians().Concat(Enemies()));
@@ -186,9 +178,7 @@ public partial class MissionManager_v2
         yield return Wait.Seconds(EndPause);
 
         foreach (var survivor in Civilians().Where(civilian => civilian.SceneObject.Active).Prepend(winner))
-        {
             survivor.ChangeAnimation(Character.aniHashes.victory, CheerFade);
-        }
 
         yield return Wait.Seconds(EndPause);
         ShowResult();

@@ -2,12 +2,12 @@ namespace Torvalline.Game.Battle;
 
 public partial class MissionManager_v2
 {
-    private const string DefenseFolder = "Defense";
-    private const float HeaderShare = 0.4f;
+    const string DefenseFolder = "Defense";
+    const float HeaderShare = 0.4f;
 
-    private float gaugeStart;
-    private float gaugeShare;
-    private float myPercent;
+    float gaugeStart;
+    float gaugeShare;
+    float myPercent;
 
     /// <summary>Whether loading found the mission unreadable, so that there is no battle to fight.</summary>
     public bool LoadFailed { get; private set; }
@@ -20,9 +20,9 @@ public partial class MissionManager_v2
         return StartRoutine(NetworkInfo.IsDefenseMode ? LoadingDefense() : LoadingMission());
     }
 
-    private static BinaryReader Require(BinaryReader? file) => file ?? throw new FileNotFoundException("The file is missing.");
+    static BinaryReader Require(BinaryReader? file) => file ?? throw new FileNotFoundException("The file is missing.");
 
-    private void AttachMap()
+    void AttachMap()
     {
         var map = BakedMapInfo.Instance;
         map.AttachTo(Playground.Instance.Pivot);
@@ -31,10 +31,10 @@ public partial class MissionManager_v2
         map.onCurrentTerrainChanged = OnCurrentTerrainChanged;
     }
 
-    private IEnumerator LoadingDefense()
+    IEnumerator LoadingDefense()
     {
         using var reader = MissionFile.Open(Scenes.Current, DefenseFolder);
-        if (TryRead(Scenes.Current, () => DefenseInfo = DefenseData.Data.Read(Require(reader))))
+        if (TryRead(Scenes.Current, () => DefenseInfo = DefenseData.Data.Load(Require(reader))))
         {
             defenseForce = [new DefenseForce(DefenseInfo), new DefenseForce(DefenseInfo)];
             AddLoadingPercent(1);
@@ -42,7 +42,7 @@ public partial class MissionManager_v2
         }
     }
 
-    private IEnumerator LoadingMission()
+    IEnumerator LoadingMission()
     {
         var stages = StageManager.Instance;
         var stage = stages.StageRecord!;
@@ -59,16 +59,14 @@ public partial class MissionManager_v2
         }
     }
 
-    private void ReadMission(BinaryReader reader)
+    void ReadMission(BinaryReader reader)
     {
         // The map's name has done its work: its scene is the one that is loading.
         reader.ReadString();
         Hero = MissionHero_v2.Load(reader);
         Waves.AddRange(MissionFile.ReadWaves(reader));
         if (Waves.Count == 0)
-        {
             throw new InvalidDataException("The mission has no waves.");
-        }
 
         StageEnemyCount = Waves.Sum(wave => wave.TotalEnemyCount);
         LeftCivilianCount = TotalCivilianCount = Waves.Sum(wave => wave.spCivilians.Count);
@@ -76,7 +74,7 @@ public partial class MissionManager_v2
         MissionFile.ReadConditions(reader);
     }
 
-    private bool TryRead(string name, Action read)
+    bool TryRead(string name, Action read)
     {
         try
         {
@@ -91,7 +89,7 @@ public partial class MissionManager_v2
         return !LoadFailed;
     }
 
-    private void AddLoadingPercent(float step)
+    void AddLoadingPercent(float step)
     {
         myPercent += step;
         NewGameSceneManager.ShowProgress(gaugeStart + gaugeShare * myPercent);

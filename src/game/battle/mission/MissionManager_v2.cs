@@ -3,13 +3,13 @@ namespace Torvalline.Game.Battle;
 /// <summary>Runs a battle as its mission scripts it: the waves, the spawns along the hero's route and the count of the fallen.</summary>
 public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
 {
-    private const int NoWaypoint = -1;
-    private const int Unset = -1;
-    private const float WaveStartDelay = 0.3f;
+    const int NoWaypoint = -1;
+    const int Unset = -1;
+    const float WaveStartDelay = 0.3f;
 
-    private readonly List<MissionSpawnPointHeroWaypoint_v2> activeSpawnPoints = [];
-    private DefenseForce[] defenseForce = [];
-    private int prevHeroWaypointIndex = NoWaypoint;
+    readonly List<MissionSpawnPointHeroWaypoint_v2> activeSpawnPoints = [];
+    DefenseForce[] defenseForce = [];
+    int prevHeroWaypointIndex = NoWaypoint;
 
     /// <summary>The file's header hero, which only says who the hero is; each wave has its own record for the route.</summary>
     public MissionHero_v2 Hero { get; private set; } = new();
@@ -44,14 +44,14 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     public MissionVehicle_v2? Vehicle { get; set; }
 
     /// <summary>Whether a wave is running. It is not while the action moves to the next sector, nor once the battle is decided.</summary>
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying { get; set; }
 
     /// <summary>The defense file's contents; only a defense battle has them.</summary>
     public DefenseData.Data DefenseInfo { get; private set; } = null!;
 
-    private static CharManager Characters => CharManager.Instance;
+    static CharManager Characters => CharManager.Instance;
 
-    private static CharHero FirstHero => Characters.Heroes[0];
+    static CharHero FirstHero => Characters.Hero!;
 
     public DefenseForce GetDefenseForce(int forceIndex) => defenseForce[forceIndex];
 
@@ -59,22 +59,16 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     {
         StartWave();
         if (!NetworkInfo.IsMultiplay)
-        {
             StartRoutine(Spawning());
-        }
     }
 
     public void StartWave()
     {
         if (!NetworkInfo.IsDefenseMode)
-        {
             CurrentWave.Prepare();
-        }
 
         if (NetworkInfo.IsMultiplay)
-        {
             StartPlay();
-        }
     }
 
     public void StartTutorialGame()
@@ -90,21 +84,17 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     {
         if (NetworkInfo.IsDefenseMode)
         {
-            Array.ForEach(Characters.Heroes, hero => hero.Show());
+            Array.ForEach(Characters.Heroes!, hero => hero.Show());
             return;
         }
 
         FirstHero.Show();
         FirstHero.Actor = CurrentWave.hero;
         if (!NetworkInfo.IsMultiplay)
-        {
             CurrentWave.hero.waypoints?.list[0].spawnPoints?.ForEach(spawnPoint => Characters.Spawn(spawnPoint, start: false));
-        }
 
         if (CurrentWaveIndex > 0)
-        {
             WalkToNewStart(CurrentWave.hero.StartPosition);
-        }
     }
 
     public void OnCurrentTerrainChanged()
@@ -124,9 +114,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
         var route = FirstHero.Actor!.waypoints!.list;
         var index = route.IndexOf(waypoint);
         if (index == prevHeroWaypointIndex)
-        {
             return;
-        }
 
         prevHeroWaypointIndex = index;
         if (NetworkInfo.IsMultiplay)
@@ -139,9 +127,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
         }
 
         if (!IsLastWave && IsPlaying && index == route.Count - 1)
-        {
             ChangeWave();
-        }
     }
 
     public void ChangeWave() => StartRoutine(ChangingWave());
@@ -158,9 +144,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     public void OnDroneDead(MissionDrone? drone)
     {
         if (!NetworkInfo.IsDefenseMode)
-        {
             CountDeath(drone?.Wave);
-        }
     }
 
     public void OnCivilianDead() => LeftCivilianCount--;
@@ -182,7 +166,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
         ProtocolTranslater.RemoveAction<SCFinishSingleGame>();
     }
 
-    private static void ReportArrival(int index)
+    static void ReportArrival(int index)
     {
         if (NetworkInfo.IsHost)
         {
@@ -192,45 +176,41 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
         }
     }
 
-    private static void WalkToNewStart(Vector3 start)
+    static void WalkToNewStart(Vector3 start)
     {
         var heading = (start - FirstHero.AgentTransform.Position).Normalized();
         FirstHero.MoveOnWaveChanging(start);
         for (var i = 0; i < Characters.SpawnedCivilianCount; i++)
         {
             if (Characters.GetSpawnedCivilian(i) is { Status.HP: > 0, AI.IsFollower: true } follower)
-            {
                 follower.MoveOnWaveChanging(follower.AI.GetFollowPosition(start, heading));
-            }
         }
     }
 
-    private static bool IsEveryoneInPlace()
+    static bool IsEveryoneInPlace()
     {
         for (var i = 0; i < Characters.SpawnedCivilianCount; i++)
         {
             if (!Characters.GetSpawnedCivilian(i).IsWaveChangeMoveDone)
-            {
                 return false;
-            }
         }
 
         return FirstHero.IsWaveChangeMoveDone;
     }
 
-    private void StartPlay()
+    void StartPlay()
     {
         Characters.StartAll();
         IsPlaying = true;
     }
 
-    private void SetWave(int index)
+    void SetWave(int index)
     {
         CurrentWave = Waves[index];
         CurrentWaveIndex = index;
     }
 
-    private void Arm(MissionWaypoint_v2 waypoint)
+    void Arm(MissionWaypoint_v2 waypoint)
     {
         waypoint.spawnPoints?.ForEach(spawnPoint =>
         {
@@ -241,20 +221,18 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     }
 
     /// <summary>A survivor of an earlier wave counts against its own wave, or the current one would seem cleared too soon.</summary>
-    private void CountDeath(MissionWave? spawnedBy)
+    void CountDeath(MissionWave? spawnedBy)
     {
         (spawnedBy ?? CurrentWave).LeftEnemyCount--;
         ShowEnemyCount();
     }
 
-    private void ShowEnemyCount() => UIWinGameHUD.Current?.EnemyCountValue = CurrentWave.LeftEnemyCount;
+    void ShowEnemyCount() => UIWinGameHUD.Current?.EnemyCountValue = CurrentWave.LeftEnemyCount;
 
-    private IEnumerator CheckingWaveStart()
+    IEnumerator CheckingWaveStart()
     {
         while (!IsEveryoneInPlace())
-        {
             yield return null;
-        }
 
         yield return Wait.Seconds(WaveStartDelay);
         ShowEnemyCount();
@@ -269,26 +247,22 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     }
 
     /// <summary>Looks at one armed spawn point a frame, so that a crowd never arrives all in the same frame.</summary>
-    private IEnumerator Spawning()
+    IEnumerator Spawning()
     {
         var next = -1;
         while (true)
         {
             if (next < 0)
-            {
                 next = activeSpawnPoints.Count - 1;
-            }
 
             if (next >= 0 && (!NetworkInfo.IsMultiplay || NetworkInfo.IsHost))
-            {
                 SpawnIfDue(next--);
-            }
 
             yield return null;
         }
     }
 
-    private void SpawnIfDue(int index)
+    void SpawnIfDue(int index)
     {
         var spawnPoint = activeSpawnPoints[index];
         if (Clock.Time >= spawnPoint.destTime)
@@ -298,7 +272,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
         }
     }
 
-    private IEnumerator ChangingWave()
+    IEnumerator ChangingWave()
     {
         IsPlaying = false;
         yield return null;

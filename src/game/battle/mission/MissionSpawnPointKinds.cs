@@ -41,9 +41,7 @@ public class MissionSpawnPointTime_v2 : MissionSpawnPoint_v2
     public override bool Check()
     {
         if (Mathx.Approximately(spawnDestTime, 0))
-        {
             spawnDestTime = Clock.Time + delay;
-        }
 
         return Clock.Time >= spawnDestTime;
     }

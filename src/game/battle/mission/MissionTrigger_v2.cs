@@ -18,5 +18,5 @@ public class MissionTrigger_v2
     public bool Check() => IsHeroWithin(position, sqrRadius);
 
     internal static bool IsHeroWithin(Vector3 centre, float sqrRadius) =>
-        Vector3.DistanceSquared(CharManager.Instance.Heroes[0].AgentTransform.Position, centre) <= sqrRadius;
+        Vector3.DistanceSquared(CharManager.Instance.Hero!.AgentTransform.Position, centre) <= sqrRadius;
 }

@@ -3,8 +3,8 @@ namespace Torvalline.Game.Battle;
 /// <summary>The escape car: it drives the rest of the hero's route and off the map, over any enemy in its way.</summary>
 public class MissionVehicle_v2 : Component, IAttackable
 {
-    private const float TurnRate = 5;
-    private const float WheelDegreesPerUnit = -360;
+    const float TurnRate = 5;
+    const float WheelDegreesPerUnit = -360;
 
     public Animator animator = null!;
 
@@ -15,11 +15,11 @@ public class MissionVehicle_v2 : Component, IAttackable
     public float colliderRadius = 3;
     public float colliderZ;
 
-    private float speed;
-    private int waypointIndex;
-    private Vector3 dir;
-    private Quaternion lookRotation = Quaternion.Identity;
-    private float sqrColliderRadius;
+    float speed;
+    int waypointIndex;
+    Vector3 dir;
+    Quaternion lookRotation = Quaternion.Identity;
+    float sqrColliderRadius;
 
     public int Attack => 1_000_000;
 
@@ -31,7 +31,7 @@ public class MissionVehicle_v2 : Component, IAttackable
 
     public bool IsOver { get; private set; }
 
-    private bool IsOnMap =>
+    bool IsOnMap =>
         MathF.Abs(Transform.LocalPosition.X) < MapLoader_v3.SIZE.X * 0.5f &&
         MathF.Abs(Transform.LocalPosition.Z) < MapLoader_v3.SIZE.Z * 0.5f;
 
@@ -51,28 +51,22 @@ public class MissionVehicle_v2 : Component, IAttackable
     protected override void OnFrame()
     {
         if (!IsStarted)
-        {
             return;
-        }
 
         if (speed < maxSpeed)
-        {
             speed += acceleration * Clock.DeltaTime;
-        }
 
         if (tiers.Length > 0)
         {
             var angles = tiers[0].LocalEulerAngles + new Vector3(0, 0, speed * WheelDegreesPerUnit * Clock.DeltaTime);
             foreach (var wheel in tiers)
-            {
                 wheel.LocalEulerAngles = angles;
-            }
         }
     }
 
-    private IEnumerator Driving()
+    IEnumerator Driving()
     {
-        var route = CharManager.Instance.Heroes[0].Actor!.waypoints!.list;
+        var route = CharManager.Instance.Hero!.Actor!.waypoints!.list;
         yield return Wait.Seconds(((MissionWaypointCarEscape_v2)route[waypointIndex]).waitTime);
 
         IsStarted = true;
@@ -101,7 +95,7 @@ public class MissionVehicle_v2 : Component, IAttackable
         SceneObject.Active = false;
     }
 
-    private void Steer(Vector3 destination)
+    void Steer(Vector3 destination)
     {
         if (destination != Transform.LocalPosition)
         {
@@ -110,7 +104,7 @@ public class MissionVehicle_v2 : Component, IAttackable
         }
     }
 
-    private void Move()
+    void Move()
     {
         Transform.LocalRotation = Mathx.Slerp(Transform.LocalRotation, lookRotation, TurnRate * Clock.DeltaTime);
         Transform.LocalPosition += dir * speed * Clock.DeltaTime;
@@ -122,9 +116,7 @@ public class MissionVehicle_v2 : Component, IAttackable
         {
             var enemy = characters.GetSpawnedEnemy(i);
             if (enemy.Status.HP > 0 && Vector3.DistanceSquared(enemy.Transform.LocalPosition, bumper) <= sqrColliderRadius)
-            {
                 enemy.OnGrenadeHit(this, bumper, 0, 0);
-            }
         }
     }
 }

@@ -36,36 +36,30 @@ public class MissionWave
     public void Prepare()
     {
         foreach (var spawnPoint in spEnemies.Concat(spCivilians))
-        {
             spawnPoint.Prepare();
-        }
     }
 
-    private MissionSpawnPoint_v2 ReadSpawnPoint(BinaryReader reader)
+    MissionSpawnPoint_v2 ReadSpawnPoint(BinaryReader reader)
     {
         var spawnPoint = MissionSpawnPoint_v2.Load(reader);
         spawnPoint.Wave = this;
         if (spawnPoint is MissionSpawnPointHeroWaypoint_v2 armed && HeroWaypoint(armed.heroWaypointIndex) is { } waypoint)
-        {
             AddSpawnPoint(waypoint, armed);
-        }
 
         return spawnPoint;
     }
 
-    private MissionDrone ReadDrone(BinaryReader reader)
+    MissionDrone ReadDrone(BinaryReader reader)
     {
         var drone = MissionDrone.Load(reader);
         drone.Wave = this;
         if (HeroWaypoint(drone.heroWaypointIndex) is { } waypoint)
-        {
             (waypoint.drones ??= []).Add(drone);
-        }
 
         return drone;
     }
 
-    private MissionWaypoint_v2? HeroWaypoint(int index) => hero.waypoints is not { } route
+    MissionWaypoint_v2? HeroWaypoint(int index) => hero.waypoints is not { } route
         ? null
         : route.list.ElementAtOrDefault(index) ?? throw new InvalidDataException($"The hero's route has no waypoint {index}.");
 }

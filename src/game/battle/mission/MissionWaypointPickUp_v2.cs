@@ -3,7 +3,7 @@ namespace Torvalline.Game.Battle;
 /// <summary>The hero collects an item, which lies here under a marker effect until then.</summary>
 public class MissionWaypointPickUp_v2 : MissionWaypoint_v2
 {
-    private const int SoundGroup = 1;
+    const int SoundGroup = 1;
 
     public float duration = 3;
     public string animation = "";
@@ -32,15 +32,13 @@ public class MissionWaypointPickUp_v2 : MissionWaypoint_v2
         }
     }
 
-    private SceneObject? Place(PathManager.Type type, AssetPathPair path, Vector3 at)
+    SceneObject? Place(PathManager.Type type, AssetPathPair path, Vector3 at)
     {
         // The header hero's route is never walked, so its items have no sector to lie in.
         if (string.IsNullOrEmpty(path.asset) || Wave is null)
-        {
             return null;
-        }
 
-        var placed = Loader.LoadAndInstantiate(type, path.asset, MapLoader_v3.Instance.GetTerrain(Wave.terrain), path.group);
+        var placed = Loader.LoadAndInstantiate(type, path.asset, MapLoader_v3.Instance.Terrains[Wave.terrain], path.group);
         placed.Transform.LocalPosition = at;
         return placed;
     }

@@ -19,20 +19,14 @@ public class MissionWaypoints_v2
     public int GetNextIndex(int index, int dir)
     {
         if (hasDestination && index == list.Count - 1)
-        {
             return index;
-        }
 
         var next = index + dir;
         if (dir < 1)
-        {
             return next >= 0 ? next : index + 1;
-        }
 
         if (next < list.Count)
-        {
             return next;
-        }
 
         return connected ? 0 : index - 1;
     }

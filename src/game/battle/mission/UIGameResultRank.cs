@@ -3,7 +3,7 @@ namespace Torvalline.Game.Battle;
 /// <summary>The result window's rank badge and the way left to the next rank.</summary>
 public class UIGameResultRank : Component
 {
-    private const int OwnRank = -1;
+    const int OwnRank = -1;
 
     public Image rankIcon = null!;
     public Label gauge = null!;

@@ -3,8 +3,8 @@ namespace Torvalline.Game.Battle;
 /// <summary>The window after a battle: its time, kills, score and rewards. It also pays out the H-coin bonuses that it shows.</summary>
 public class UIWinGameResult : UIWindow
 {
-    private const int DefenseWinsPerBonus = 5;
-    private const int DefenseBonus = 2;
+    const int DefenseWinsPerBonus = 5;
+    const int DefenseBonus = 2;
 
     public Label title = null!;
     public Label fightTimeValue = null!;
@@ -23,9 +23,7 @@ public class UIWinGameResult : UIWindow
     public void OnContinueClick()
     {
         if (NetworkInfo.IsMultiplay)
-        {
             NetworkManager.GameServer.Send<CSMultiplayBackToLobby>();
-        }
 
         NewGameSceneManager.ReturnToLobby();
     }
@@ -51,9 +49,7 @@ public class UIWinGameResult : UIWindow
         {
             ShowCoins(mission.IsVictory ? defense.reward : 0, defense.multiplier);
             if (mission.IsVictory && NetworkInfo.Me?.info.defenseRecord.win % DefenseWinsPerBonus == 0)
-            {
                 PayBonus("Defense5WinsReward", DefenseBonus);
-            }
         }
         else if (mission.MultiplayResult is { } coop)
         {
@@ -70,7 +66,7 @@ public class UIWinGameResult : UIWindow
         }
     }
 
-    private void ShowOutcome(bool won)
+    void ShowOutcome(bool won)
     {
         title.Text = UIText.Get((NetworkInfo.IsDefenseMode, won) switch
         {
@@ -84,7 +80,7 @@ public class UIWinGameResult : UIWindow
         animator.Enabled = won;
     }
 
-    private void ShowFigures(MissionManager_v2 mission)
+    void ShowFigures(MissionManager_v2 mission)
     {
         var helicopter = Helicopter.Instance;
         var time = TimeSpan.FromSeconds(Clock.Time - Playground.Instance.StartTime);
@@ -93,14 +89,12 @@ public class UIWinGameResult : UIWindow
         scoreValue.Text = $"{helicopter.Score:n0}";
     }
 
-    private void ShowSingleWin(MissionManager_v2 mission, SCFinishSingleGame result)
+    void ShowSingleWin(MissionManager_v2 mission, SCFinishSingleGame result)
     {
         increaseGameResultButton.SceneObject.Active = true;
         ShowCoins(mission.SingleReward, result.rewardMultiplier);
         if (mission.ChapterReward > 0)
-        {
             PayBonus("ChapterClearReward", mission.ChapterReward);
-        }
 
         var me = MyInfo.Instance;
         var promoted = me.Rank.rank < result.rank.rank;
@@ -110,13 +104,13 @@ public class UIWinGameResult : UIWindow
         adLoadingIndicator.Active = !AdManager.IsRewardedAdPlayable(AdManager.Item.IncreaseGameResult);
     }
 
-    private void ShowCoins(int coins, int factor)
+    void ShowCoins(int coins, int factor)
     {
         softCashValue.Text = $"{coins:N0}";
         multiplier.Text = $"<size=20>x </size>{factor}";
     }
 
-    private void PayBonus(string reasonKey, int hCoins)
+    void PayBonus(string reasonKey, int hCoins)
     {
         hCoinReward.Active = true;
         hCoinRewardLabel.Text = UIText.Get(reasonKey);

@@ -23,7 +23,7 @@ public abstract class VCFloatValue_v2 : VictoryCondition_v2
 /// <summary>Lost when the hero falls.</summary>
 public class VCHeroSurvive_v2 : VictoryCondition_v2
 {
-    public override int Check() => FailedIf(CharManager.Instance.Heroes[0].Status.HP == 0);
+    public override int Check() => FailedIf(CharManager.Instance.Hero!.Status.HP == 0);
 }
 
 /// <summary>Lost when too few civilians are left.</summary>
@@ -44,7 +44,7 @@ public class VCHeroArrive_v2 : VictoryCondition_v2
     public override int Check()
     {
         var mission = MissionManager_v2.Instance;
-        return FulfilledIf(mission.IsLastWave && (mission.Vehicle?.IsOver ?? CharManager.Instance.Heroes[0].AI.IsDestinationReached));
+        return FulfilledIf(mission.IsLastWave && (mission.Vehicle?.IsOver ?? CharManager.Instance.Hero!.AI.reachedDestination));
     }
 }
 
@@ -62,9 +62,7 @@ public class VCKillBoss_v2 : VCIntValue_v2
     public override bool OnEnemyDead(int id)
     {
         if (enemyDead || id != value)
-        {
             return false;
-        }
 
         enemyDead = true;
         return true;

@@ -8,9 +8,7 @@ public static class VictoryConditionLoader
         VictoryCondition_v2.Destroy();
         using var reader = MissionFile.Open(StageManager.Instance.StageRecord!.mission);
         if (reader is null)
-        {
             return;
-        }
 
         reader.ReadString();
         MissionHero_v2.Load(reader);

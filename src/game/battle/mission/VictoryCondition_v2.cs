@@ -50,9 +50,7 @@ public abstract class VictoryCondition_v2
     public static int CheckAll()
     {
         if (list is null)
-        {
             return Undecided;
-        }
 
         var anyBoss = false;
         var allBosses = true;
@@ -78,9 +76,7 @@ public abstract class VictoryCondition_v2
         for (var i = 0; i < list?.Count; i++)
         {
             if (list[i].OnEnemyDead(dead.Id))
-            {
                 return;
-            }
         }
     }
 

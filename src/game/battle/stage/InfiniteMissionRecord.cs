@@ -16,9 +16,7 @@ public class InfiniteMissionRecord : TableRecordFoundation
             var open = entry.IndexOf('(');
             var close = entry.LastIndexOf(')');
             if (open < 0 || close < open)
-            {
                 throw new FormatException($"Expected \"index(count)\" but found \"{entry}\".");
-            }
 
             list.Add(new Character(int.Parse(entry[..open]), int.Parse(entry[(open + 1)..close])));
         }
@@ -34,7 +32,7 @@ public class InfiniteMissionRecord : TableRecordFoundation
         enemies = MissionFile.ReadList(reader, ReadCharacter);
     }
 
-    private static Character ReadCharacter(BinaryReader reader) => new(reader.ReadInt32(), reader.ReadInt32());
+    static Character ReadCharacter(BinaryReader reader) => new(reader.ReadInt32(), reader.ReadInt32());
 
     /// <summary>How many characters of one table identifier.</summary>
     public readonly record struct Character(int index, int count);

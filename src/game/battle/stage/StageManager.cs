@@ -3,8 +3,8 @@ namespace Torvalline.Game.Battle;
 /// <summary>Knows which season, chapter and stage are selected, and which defense map.</summary>
 public class StageManager : ManagedSingleton<StageManager>
 {
-    private const int NoSeason = -1;
-    private const int FinalStage = 10;
+    const int NoSeason = -1;
+    const int FinalStage = 10;
 
     public ScenarioRecord? scenarioRecord;
     public int defenseStageNumber = 1;
@@ -29,7 +29,7 @@ public class StageManager : ManagedSingleton<StageManager>
     }
 
     // A chapter that was selected directly leaves no season record behind, so its own season answers then.
-    private int LastStage => (scenarioRecord ?? Tables.Instance.Scenario.Get(CurrentChapter))?.stageRange.y ?? CurrentStage;
+    int LastStage => (scenarioRecord ?? Tables.Instance.Scenario.Get(CurrentChapter))?.stageRange.y ?? CurrentStage;
 
     public int GetSeason(int chapter) => Tables.Instance.Scenario.Get(chapter)?.Identifier ?? NoSeason;
 
@@ -40,9 +40,7 @@ public class StageManager : ManagedSingleton<StageManager>
     {
         var changed = (stage != CurrentStage || !IsReady) && !NetworkInfo.IsDefenseMode && Select(stage);
         if (loadMap)
-        {
             LobbyMapLoader.Instance?.LoadMap();
-        }
 
         return changed;
     }
@@ -76,9 +74,7 @@ public class StageManager : ManagedSingleton<StageManager>
     {
         var played = MyInfo.Instance.stages!.prev;
         if (played.stage != 0)
-        {
             Resume(played.chapter, played.stage, loadMap: false);
-        }
     }
 
     public void SetPrevStage() => ChangeStage(CurrentStage > 1 ? CurrentStage - 1 : LastStage, loadMap: true);
@@ -96,26 +92,24 @@ public class StageManager : ManagedSingleton<StageManager>
         scenarioRecord = null;
     }
 
-    private void Resume(int chapter, int stage, bool loadMap)
+    void Resume(int chapter, int stage, bool loadMap)
     {
         // The same stage number in another chapter is another stage, and must not keep the old record.
         if (chapter != CurrentChapter)
-        {
             StageRecord = null;
-        }
 
         SelectChapter(chapter);
         ChangeStage(stage, loadMap);
         scenarioRecord = Tables.Instance.Scenario.Get(chapter);
     }
 
-    private void SelectChapter(int chapter)
+    void SelectChapter(int chapter)
     {
         CurrentChapter = chapter;
         SetSeason();
     }
 
-    private bool Select(int stage)
+    bool Select(int stage)
     {
         var key = $"{CurrentSeason}-{CurrentChapter}-{stage}";
         if (Tables.Instance.Stage[key] is not { } record)

@@ -5,7 +5,7 @@ public class CameraPicture : Component
 {
     public Camera view = null!;
 
-    private ICameraFeed? feed;
+    ICameraFeed? feed;
 
     /// <summary>The picture's width over its height.</summary>
     public float AspectRatio { get; private set; } = 1;
@@ -15,9 +15,7 @@ public class CameraPicture : Component
     {
         var cameras = PlatformServices.BackCamera;
         if (cameras.Devices.FirstOrDefault(device => !device.IsFrontFacing) is not { } back)
-        {
             return false;
-        }
 
         feed = cameras.Open(back, width, height);
         feed.Play(view);

@@ -11,8 +11,8 @@ public class GameARFoundation : SimpleMonoSingleton<GameARFoundation>
     /// <summary>The same for a defense map seen along its length.</summary>
     public const float DefenseFarDistance = 80;
 
-    private const float DefenseNearDistance = 30;
-    private const float SettleSeconds = 5;
+    const float DefenseNearDistance = 30;
+    const float SettleSeconds = 5;
 
     /// <summary>Whether the device can track; taken on trust until the lobby has checked.</summary>
     public static bool arSupported = true;
@@ -22,12 +22,12 @@ public class GameARFoundation : SimpleMonoSingleton<GameARFoundation>
     public PostProcessingSwitch ppSwitch = null!;
     public bool gyroMode;
 
-    private Vector3 cameraPosition;
-    private Vector3 cameraOffsetXZ;
-    private Vector3 defenseCameraForward;
-    private Vector3 cameraMoveApplier;
-    private Vector3 lastCameraPos;
-    private float checkCameraMoveTime = float.PositiveInfinity;
+    Vector3 cameraPosition;
+    Vector3 cameraOffsetXZ;
+    Vector3 defenseCameraForward;
+    Vector3 cameraMoveApplier;
+    Vector3 lastCameraPos;
+    float checkCameraMoveTime = float.PositiveInfinity;
 
     public Camera ARCamera => camera;
 
@@ -84,9 +84,7 @@ public class GameARFoundation : SimpleMonoSingleton<GameARFoundation>
     protected override void OnLateFrame()
     {
         if (!Settings.SixDof)
-        {
             return;
-        }
 
         var position = camera.Transform.Position;
         if (Playground.Instance is not null && Clock.Time >= checkCameraMoveTime)
@@ -99,7 +97,7 @@ public class GameARFoundation : SimpleMonoSingleton<GameARFoundation>
     }
 
     /// <summary>A defense map is long and narrow, so it stands further off when seen along its length.</summary>
-    private static float DefenseDistance()
+    static float DefenseDistance()
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(BakedMapInfo.Instance.rotY));
         return new Vector2(DefenseNearDistance * cos, DefenseFarDistance * sin).Length();

@@ -14,16 +14,14 @@ public class GyroAR : Component
     public SceneObject backgroundSet = null!;
     public CameraPicture backgroundImage = null!;
 
-    private bool firstTime = true;
+    bool firstTime = true;
 
     protected virtual float Rate => FollowRate;
 
     protected override void OnFirstFrame()
     {
         if (!Settings.BackCamera || !backgroundImage.Open(Screen.Width, Screen.Height))
-        {
             backgroundSet.Destroy();
-        }
 
         Begin(ContainerRotation);
     }

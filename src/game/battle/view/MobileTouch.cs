@@ -22,9 +22,7 @@ public class MobileTouch : Component
     {
         var map = BakedMapInfo.Instance;
         if (Input.Touch is not { } touch || map.IsMapRotating || UISystem.IsPointerOverWidget)
-        {
             return;
-        }
 
         var turn = -touch.Delta.X * rotationSpeed;
         Playground.Instance.Pivot.Rotate(0, turn, 0);

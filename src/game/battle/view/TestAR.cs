@@ -27,7 +27,7 @@ public class TestAR : GyroAR
         cameraContainer.Position += Input.Gyro.UserAcceleration * cameraContainer.LocalScale;
     }
 
-    private void GiveUp(string reason)
+    void GiveUp(string reason)
     {
         Log.Info(reason);
         Enabled = false;
