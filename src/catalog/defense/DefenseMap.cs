@@ -9,7 +9,7 @@ public sealed class DefenseMap
 
     public required DefenseSide Blue { get; init; }
 
-    /// <summary>The kinds of zombie that the map uses, by name.</summary>
+    /// <summary>The kinds of zombie that the map uses, by name. The last is the one that players buy.</summary>
     public required string[] Zombies { get; init; }
 
     /// <summary>The order in which they come, as indices into <see cref="Zombies"/>.</summary>
@@ -22,6 +22,11 @@ public sealed class DefenseMap
     public required DefensePrices Prices { get; init; }
 
     public required int Reward { get; init; }
+
+    public int StartingMoney { get; init; } = 100;
+
+    /// <summary>The battle money that each side earns every second.</summary>
+    public int Income { get; init; } = 15;
 
     public int HeroHpFactor { get; init; } = 20;
 

@@ -19,6 +19,9 @@ public abstract class Packet(ProtoMethods method) : IProtocol
 /// <summary>Gives every packet class its own factory.</summary>
 public abstract class Packet<TSelf>(ProtoMethods method) : Packet(method) where TSelf : Packet<TSelf>, new()
 {
+    /// <summary>Decodes a frame that fills its array.</summary>
+    public static TSelf Create(byte[] frame) => Create(frame, frame.Length);
+
     public static TSelf Create(byte[] buffer, int length)
     {
         var packet = new TSelf();

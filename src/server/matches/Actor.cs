@@ -1,0 +1,85 @@
+using System.Numerics;
+using Torvalline.Catalog.Tables;
+using Torvalline.Wire;
+
+namespace Torvalline.Server.Matches;
+
+/// <summary>The kinds of actor, numbered as on the wire.</summary>
+public enum ActorKind : byte
+{
+    Hero,
+    Enemy,
+    Civilian,
+    Drone,
+}
+
+/// <summary>A character or drone of a match. Its arithmetic is the game's own, in single precision, so both arrive at the same numbers.</summary>
+public sealed class Actor
+{
+    const float GainPerLevel = 0.1f;
+
+    /// <param name="hpScale">The co-op factor on an enemy's hit points, or the defense factor on a hero's.</param>
+    public Actor(int id, Unit unit, int level, int hpScale = 1)
+    {
+        (Id, Unit, Level) = (id, unit, level);
+        var factor = 1 + ((level - 1) * GainPerLevel);
+        (Kind, Hp) = unit switch
+        {
+            Drone => (ActorKind.Drone, (int)((1 + (GainPerLevel * level)) * unit.Hp)),
+            Enemy => (ActorKind.Enemy, (int)MathF.Ceiling(factor * unit.Hp * hpScale)),
+            _ => (unit is Fighter ? ActorKind.Hero : ActorKind.Civilian, (int)MathF.Ceiling(factor * unit.Hp) * hpScale),
+        };
+
+        var strength = unit is Drone or Enemy { Kind: EnemyKind.GroundUnit } ? 1 : factor;
+        Attack = (int)(strength * ((unit as Fighter)?.Attack ?? (unit as Drone)?.Attack ?? 0));
+        Defense = (int)(strength * unit.Defense);
+    }
+
+    public int Id { get; }
+
+    public Unit Unit { get; }
+
+    public int Level { get; }
+
+    public ActorKind Kind { get; }
+
+    public int Attack { get; }
+
+    public int Defense { get; }
+
+    public int Hp { get; private set; }
+
+    /// <summary>Where it was last seen, or last heading; good enough to put it back for a player who reconnects.</summary>
+    public Vector3 Position { get; set; }
+
+    /// <summary>The side that it fights for, in a defense match.</summary>
+    public byte Force { get; init; }
+
+    public bool IsAlive => Hp > 0;
+
+    public bool IsBomber => Unit is Enemy { Kind: EnemyKind.Bomber };
+
+    public bool IsGroundUnit => Unit is Enemy { Kind: EnemyKind.GroundUnit };
+
+    public int DamageFromBlow(Actor attacker) => Math.Max(1, attacker.Attack - Defense);
+
+    public int DamageFromWeapon(int attack, int bonusPercent, bool headshot)
+    {
+        if (Kind != ActorKind.Drone)
+            attack = (int)(attack * (1 + (bonusPercent * 0.01f)));
+        if (headshot && Unit is Enemy enemy)
+            attack = (int)(attack * enemy.Headshot);
+        return Math.Max(1, attack - Defense);
+    }
+
+    /// <summary>Returns the hit points that were really lost.</summary>
+    public int Take(int damage)
+    {
+        damage = Math.Min(damage, Hp);
+        Hp -= damage;
+        return damage;
+    }
+
+    public MultiplayCharacter Describe() =>
+        new() { id = Id, tableId = Unit.Id, type = (int)Kind, hp = Hp, position = Position.OnWire() };
+}

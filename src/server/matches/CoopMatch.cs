@@ -1,0 +1,162 @@
+using Torvalline.Catalog.Missions;
+using Torvalline.Catalog.Tables;
+using Torvalline.Server.Rooms;
+using Torvalline.Wire;
+
+namespace Torvalline.Server.Matches;
+
+/// <summary>A stage's mission, played together: the match spawns what the hero's walk sets off and judges the outcome.</summary>
+internal sealed class CoopMatch : Match
+{
+    readonly StagePlan plan;
+    readonly Mission mission;
+    readonly Actor hero;
+    readonly MissionProgress progress;
+    readonly List<(double Time, Action Spawn)> due = [];
+    readonly HashSet<Actor> lastWaveEnemies = [];
+    double startedAt;
+    int waveIndex;
+    int reached;
+
+    public CoopMatch(Room room, Stage stage) : base(room, weapon => weapon)
+    {
+        plan = stage.Plan;
+        mission = room.Data.Missions[plan.Mission];
+        progress = new MissionProgress(mission);
+        hero = Enter(id => new Actor(id, Tables.Heroes[mission.Hero], plan.HeroLevel) { Position = Wave.OnMap(Wave.Route[0].At) });
+    }
+
+    public override int HpScale => Pilots.Count;
+
+    Wave Wave => mission.Waves[waveIndex];
+
+    bool IsLastWave => waveIndex == mission.Waves.Length - 1;
+
+    protected override void OnWaveStarted()
+    {
+        if (waveIndex == 0)
+            startedAt = Room.Now;
+
+        // The host's hero starts on this waypoint, so no arrival there is sure to be reported.
+        Arm(0);
+        OnTick();
+    }
+
+    protected override void OnTick()
+    {
+        var now = Room.Now;
+        foreach (var entry in due.Where(entry => entry.Time <= now))
+            entry.Spawn();
+        due.RemoveAll(entry => entry.Time <= now);
+    }
+
+    protected override void OnRequest(Pilot pilot, ProtoMethods method, byte[] frame)
+    {
+        if (method != ProtoMethods.HeroWaypoint)
+            base.OnRequest(pilot, method, frame);
+        else if (IsHost(pilot) && IsWaveRunning)
+            OnHeroArrived(pilot, frame);
+    }
+
+    protected override void OnSyncRequest(Pilot pilot)
+    {
+        // The snapshot sets the new sector up at once, without the rise at whose end a game says that it is ready.
+        pilot.IsReady |= waveIndex > 0;
+        base.OnSyncRequest(pilot);
+    }
+
+    protected override void OnDeath(Actor actor) => progress.OnDeath(actor, lastWaveEnemies.Contains(actor));
+
+    protected override Packet Snapshot(Pilot pilot) => new SCSyncMultiplay
+    {
+        characters = [.. LivingActors.Select(actor => actor.Describe())],
+        currentWave = (byte)waveIndex,
+        currentWaypoint = (byte)reached,
+    };
+
+    protected override void Judge()
+    {
+        var verdict = Pilots.Any(pilot => pilot.IsFlying) ? progress.Judge(Room.Now - startedAt) : Verdict.Lost;
+        if (verdict == Verdict.Open)
+            return;
+
+        var won = verdict == Verdict.Won;
+        if (won)
+            Room.Store.PayCoop([.. PresentPilots.Select(pilot => pilot.Seat.Account)], plan.Coins);
+        IsOver = true;
+        foreach (var pilot in PresentPilots)
+        {
+            pilot.Seat.Send(new SCMultiplayGameResult
+            {
+                result = won ? (byte)1 : (byte)0,
+                score = pilot.Score,
+                reward = won ? plan.Coins : 0,
+                multiplier = 1,
+            });
+        }
+    }
+
+    void OnHeroArrived(Pilot host, byte[] frame)
+    {
+        var index = CSHeroWaypoint.Create(frame).index;
+        if (index <= reached || index >= Wave.Route.Length)
+            return;
+
+        Room.Broadcast(frame, except: host.Seat);
+        hero.Position = Wave.OnMap(Wave.Route[index].At);
+        var isEnd = index == Wave.Route.Length - 1;
+        if (isEnd && !IsLastWave)
+        {
+            BeginNextWave();
+            return;
+        }
+
+        while (reached < index)
+            Arm(++reached);
+        OnTick();
+
+        // Once the hero is in the car, the game reports no further waypoint.
+        progress.HasArrived |= IsLastWave && (isEnd || Wave.Route[index].Do.Kind == OrderKind.CarEscape);
+    }
+
+    void BeginNextWave()
+    {
+        // A spawn message counts within the current wave, so what is still due can no longer be named.
+        due.Clear();
+        waveIndex++;
+        reached = 0;
+        hero.Position = Wave.OnMap(Wave.Route[0].At);
+        AwaitWave();
+    }
+
+    void Arm(int waypoint)
+    {
+        foreach (var (index, spawn) in Wave.Route[waypoint].Spawns.Index())
+        {
+            // The first waypoint's characters are all there from the start, as in a single-player battle.
+            due.Add((Room.Now + (waypoint == 0 ? 0 : spawn.Delay), () => SpawnCharacter(waypoint, index, spawn)));
+        }
+        foreach (var (index, flight) in Wave.Route[waypoint].Drones.Index())
+            due.Add((Room.Now, () => SpawnDrone(waypoint, index, flight)));
+    }
+
+    void SpawnCharacter(int waypoint, int index, Spawn spawn)
+    {
+        var actor = Enter(id => spawn.IsEnemy
+            ? new Actor(id, Tables.Enemies[spawn.Who], plan.EnemyLevel, HpScale)
+            : new Actor(id, Tables.Civilians[spawn.Who], plan.CivilianLevel));
+        actor.Position = Wave.OnMap(spawn.At);
+        if (spawn.IsEnemy && IsLastWave)
+            lastWaveEnemies.Add(actor);
+        Room.Broadcast(new SCMultiplaySpawn { heroWaypointIndex = waypoint, spawnPointIndex = index, id = actor.Id });
+    }
+
+    void SpawnDrone(int waypoint, int index, Flight flight)
+    {
+        var drone = Enter(id => new Actor(id, Tables.Drones[flight.Who], plan.EnemyLevel));
+        drone.Position = Wave.OnMap(flight.At, flight.Height);
+        if (IsLastWave)
+            lastWaveEnemies.Add(drone);
+        Room.Broadcast(new SCSpawnDrone { heroWaypointIndex = waypoint, spawnPointIndex = index, id = drone.Id });
+    }
+}

@@ -1,0 +1,168 @@
+using Torvalline.Catalog.Tables;
+using Torvalline.Wire;
+
+namespace Torvalline.Server.Matches;
+
+// Every hit is only a report until the match has decided what it does.
+internal abstract partial class Match
+{
+    const byte HitOnHead = 1;
+    const byte HitOnBomb = 2;
+
+    /// <summary>
+    /// The host repeats a ground unit's shot every frame until it is answered, and then pauses for longer than this before the next.
+    /// </summary>
+    const double ShotPause = 0.15;
+
+    /// <summary>Reports that run on for this long are a new shot after all, whose pause the network has swallowed.</summary>
+    const double LongestRepeat = 1;
+
+    readonly HashSet<(int Bomber, int Victim)> blastHits = [];
+    readonly Dictionary<int, (double Fired, double Reported)> groundShots = [];
+
+    protected virtual void OnRequest(Pilot pilot, ProtoMethods method, byte[] frame)
+    {
+        switch (method)
+        {
+            case ProtoMethods.MultiplayHeliAttack:
+                OnBullet(pilot, CSMultiplayHeliAttack.Create(frame));
+                break;
+            case ProtoMethods.MultiplayGrenadeAttack:
+                OnGrenade(pilot, CSMultiplayGrenadeAttack.Create(frame));
+                break;
+            case ProtoMethods.BombAttack:
+                OnBomb(CSBombAttack.Create(frame));
+                break;
+            case ProtoMethods.MultiplayAttack when IsHost(pilot):
+                OnBlow(CSMultiplayAttack.Create(frame));
+                break;
+            case ProtoMethods.GroundUnitAttack when IsHost(pilot):
+                OnGroundUnitShot(CSGroundUnitAttack.Create(frame));
+                break;
+            case ProtoMethods.DroneAttack when IsHost(pilot):
+                OnDroneShot(CSDroneAttack.Create(frame));
+                break;
+        }
+    }
+
+    protected virtual int AttackOf(Pilot pilot, Weapon weapon) => weapon.Attack;
+
+    protected virtual bool CanBeShot(Actor actor) => true;
+
+    protected virtual bool CanShootAt(Actor shooter, Pilot target) => true;
+
+    static bool Flies(Pilot pilot, int claimedSeat) => pilot.Seat.Index == claimedSeat && pilot.IsFlying;
+
+    static Weapon? WeaponOf(Pilot pilot, int claimedSeat, int slot) =>
+        Flies(pilot, claimedSeat) ? pilot.Weapons.ElementAtOrDefault(slot) : null;
+
+    Actor? Living(int id) => actors.GetValueOrDefault(id) is { IsAlive: true } actor ? actor : null;
+
+    Actor? LivingCharacter(int id) => Living(id) is { Kind: not ActorKind.Drone } character ? character : null;
+
+    int Hurt(Actor target, int damage)
+    {
+        damage = target.Take(damage);
+        if (!target.IsAlive)
+            OnDeath(target);
+        return damage;
+    }
+
+    int Shoot(Pilot pilot, Weapon weapon, Actor target, bool headshot)
+    {
+        var damage = Hurt(target, target.DamageFromWeapon(AttackOf(pilot, weapon), pilot.Seat.Profile.AttackBonus, headshot));
+        pilot.Score += damage;
+        return damage;
+    }
+
+    void OnBullet(Pilot pilot, CSMultiplayHeliAttack hit)
+    {
+        if (WeaponOf(pilot, hit.index, hit.weapon) is not { } weapon || Living(hit.target) is not { } target || !CanBeShot(target))
+            return;
+        if (hit.headshot > HitOnBomb || (hit.headshot == HitOnBomb && !target.IsBomber))
+            return;
+
+        // A shot into the bomb does no harm itself: every game answers it by running the blast.
+        var damage = hit.headshot == HitOnBomb ? 0 : Shoot(pilot, weapon, target, hit.headshot == HitOnHead);
+        Room.Broadcast(new SCMultiplayHeliAttack
+        {
+            index = hit.index,
+            weapon = hit.weapon,
+            target = target.Id,
+            headshot = hit.headshot,
+            hp = target.Hp,
+            damage = damage,
+            type = (byte)target.Kind,
+        });
+    }
+
+    void OnGrenade(Pilot pilot, CSMultiplayGrenadeAttack hit)
+    {
+        if (WeaponOf(pilot, hit.index, hit.weapon) is not { Blast: > 0 } weapon || !hit.center.IsFinite())
+            return;
+        if (Living(hit.target) is not { } target || !CanBeShot(target))
+            return;
+
+        var damage = Shoot(pilot, weapon, target, headshot: false);
+        Room.Broadcast(new SCMultiplayGrenadeAttack
+        {
+            index = hit.index,
+            target = target.Id,
+            center = hit.center,
+            hp = target.Hp,
+            damage = damage,
+            type = (byte)target.Kind,
+        });
+    }
+
+    // Every game that runs a blast reports all of its victims, and the bomber last.
+    void OnBomb(CSBombAttack hit)
+    {
+        if (Living(hit.attacker) is not { IsBomber: true } bomber || LivingCharacter(hit.defender) is not { } victim)
+            return;
+        if (!blastHits.Add((bomber.Id, victim.Id)))
+            return;
+        var damage = Hurt(victim, victim == bomber ? victim.Hp : victim.DamageFromBlow(bomber));
+        Room.Broadcast(new SCBombAttack { attacker = bomber.Id, defender = victim.Id, hp = victim.Hp, damage = damage });
+    }
+
+    void OnBlow(CSMultiplayAttack hit)
+    {
+        if (LivingCharacter(hit.attacker) is not { } attacker || LivingCharacter(hit.defender) is not { } defender)
+            return;
+        var damage = Hurt(defender, defender.DamageFromBlow(attacker));
+        Room.Broadcast(new SCMultiplayAttack { defender = defender.Id, attacker = attacker.Id, hp = defender.Hp, damage = damage });
+    }
+
+    void OnGroundUnitShot(CSGroundUnitAttack shot)
+    {
+        if (Living(shot.attacker) is not { IsGroundUnit: true } unit || PilotAt(shot.target) is not { } target)
+            return;
+
+        var now = Room.Now;
+        var isRepeat = groundShots.TryGetValue(unit.Id, out var last) && now - last.Reported < ShotPause && now - last.Fired < LongestRepeat;
+        groundShots[unit.Id] = (isRepeat ? last.Fired : now, now);
+        if (isRepeat)
+            return;
+        var damage = HitHelicopter(target, unit);
+        Room.Broadcast(new SCGroundUnitAttack { target = shot.target, attacker = unit.Id, damage = damage, hp = target.Hp });
+    }
+
+    void OnDroneShot(CSDroneAttack shot)
+    {
+        if (Living(shot.attacker) is not { Kind: ActorKind.Drone } drone || PilotAt(shot.target) is not { } target)
+            return;
+        if (!CanShootAt(drone, target))
+            return;
+        var damage = HitHelicopter(target, drone);
+        Room.Broadcast(new SCDroneAttack { target = shot.target, attacker = drone.Id, damage = damage, hp = target.Hp });
+    }
+
+    // A shot at a wreck is answered too: that is how a host who has missed its fall learns to aim elsewhere.
+    static int HitHelicopter(Pilot target, Actor shooter)
+    {
+        var damage = Math.Min(shooter.Attack, target.Hp);
+        target.Hp -= damage;
+        return damage;
+    }
+}

@@ -1,0 +1,46 @@
+using Torvalline.Wire;
+
+namespace Torvalline.Server.Matches;
+
+// The frames that go on to the other players as they came.
+internal abstract partial class Match
+{
+    bool MayRelay(Pilot pilot, ProtoMethods method, byte[] frame) => method switch
+    {
+        ProtoMethods.MultiplayHeliPos => CSMultiplayHeliPos.Create(frame) is var pose
+            && Flies(pilot, pose.index) && pose.position.IsFinite() && pose.rotation.IsFinite(),
+        ProtoMethods.MultiplayHeliAttackGround => CSMultiplayHeliAttackGround.Create(frame) is var shot
+            && WeaponOf(pilot, shot.index, shot.weapon) is not null && shot.position.IsFinite(),
+        _ => IsHost(pilot) && IsActorState(method, frame),
+    };
+
+    bool IsActorState(ProtoMethods method, byte[] frame) => method switch
+    {
+        ProtoMethods.MultiplayStateMove => CSMultiplayStateMove.Create(frame) is var move && Place(move.id, move.position),
+        ProtoMethods.MultiplayStateStop => CSMultiplayStateStop.Create(frame) is var stop
+            && stop.rotation.IsFinite() && Place(stop.id, stop.position),
+        ProtoMethods.MultiplayStateRotTo => CSMultiplayStateRotTo.Create(frame) is var turn
+            && turn.rotation.IsFinite() && Place(turn.id, turn.position),
+        ProtoMethods.DroneTargetPosition => CSDroneTargetPosition.Create(frame) is var flight
+            && flight.target.IsFinite() && Place(flight.id, flight.current),
+        ProtoMethods.MultiplayStateAni => actors.ContainsKey(CSMultiplayStateAni.Create(frame).id),
+        ProtoMethods.MultiplayStateAniName => actors.ContainsKey(CSMultiplayStateAniName.Create(frame).id),
+        ProtoMethods.MultiplayStateActive => actors.ContainsKey(CSMultiplayStateActive.Create(frame).id),
+        ProtoMethods.MultiplayFollow => actors.ContainsKey(CSMultiplayFollow.Create(frame).id),
+        ProtoMethods.GroundUnitAttackState => actors.ContainsKey(CSGroundUnitAttackState.Create(frame).id),
+        ProtoMethods.DroneWaitState => actors.ContainsKey(CSDroneWaitState.Create(frame).id),
+        ProtoMethods.GroundUnitWaitState => CSGroundUnitWaitState.Create(frame) is var aim && IsAiming(aim.id, aim.target),
+        ProtoMethods.DroneAttackState => CSDroneAttackState.Create(frame) is var aim && IsAiming(aim.id, aim.target),
+        _ => false,
+    };
+
+    bool IsAiming(int id, int seatIndex) => actors.ContainsKey(id) && PilotAt(seatIndex) is not null;
+
+    bool Place(int id, ProtocolVector3 position)
+    {
+        if (!position.IsFinite() || !actors.TryGetValue(id, out var actor))
+            return false;
+        actor.Position = ProtocolHelper.ProtocolToVector3(position);
+        return true;
+    }
+}

@@ -1,0 +1,147 @@
+using Torvalline.Wire;
+
+namespace Torvalline.Server.Rooms;
+
+// Who sits where: promises of a seat, arrivals and departures.
+internal sealed partial class Room
+{
+    const double GrantSeconds = 10;
+
+    /// <summary>The ten seconds on the invitation card, and time to connect.</summary>
+    const double InvitationSeconds = 13;
+
+    /// <summary>The players whose links are up, in the order of their arrival. The one who has been here longest is the host.</summary>
+    readonly List<Seat> members = [];
+
+    /// <summary>The seats that are kept for someone: by a join grant, an invitation, or a co-op match that they dropped out of.</summary>
+    readonly List<Seat> promised = [];
+
+    public IReadOnlyList<Seat> Members => members;
+
+    public Seat? Host => members.FirstOrDefault();
+
+    int SeatCount => isDefense ? 2 : 4;
+
+    bool IsOpen => !IsClosed && match is null;
+
+    /// <summary>Promises the lowest free seat, if there is one.</summary>
+    public Seat? Reserve(long account, PlayerProfile profile)
+    {
+        lock (gate)
+        {
+            var free = Enumerable.Range(0, SeatCount).FirstOrDefault(seat => SeatAt(seat) is null, -1);
+            return IsOpen && free >= 0 ? Promise(free, account, profile, GrantSeconds) : null;
+        }
+    }
+
+    /// <summary>The account's seat, if it hosts this room and may invite others into it.</summary>
+    public Seat? InvitingHost(long account)
+    {
+        lock (gate)
+            return IsOpen && !isDefense && Host?.Account == account ? Host : null;
+    }
+
+    /// <summary>Promises one seat to an invited player, in place of any earlier invitation to that seat or that player.</summary>
+    public Seat? Offer(int seatIndex, long account, PlayerProfile profile, long invitedBy)
+    {
+        lock (gate)
+        {
+            if (!IsOpen || seatIndex < 0 || seatIndex >= SeatCount || SeatAt(seatIndex) is { InvitedBy: null })
+                return null;
+            promised.RemoveAll(seat => seat.Index == seatIndex || seat.Account == account);
+            var offered = Promise(seatIndex, account, profile, InvitationSeconds);
+            offered.InvitedBy = invitedBy;
+            return offered;
+        }
+    }
+
+    /// <summary>Frees the seat that this account was invited to, and returns who had invited it.</summary>
+    public long? Decline(long account, int seatIndex)
+    {
+        lock (gate)
+            return SeatAt(seatIndex) is { InvitedBy: { } host } seat && seat.Account == account && promised.Remove(seat) ? host : null;
+    }
+
+    public bool IsPresent(long account)
+    {
+        lock (gate)
+            return members.Exists(seat => seat.Account == account);
+    }
+
+    public void Evict(long account) => Guarded(() =>
+    {
+        if (members.Find(seat => seat.Account == account) is { } member)
+            Drop(member, RoomReasons.SeatGone);
+        promised.RemoveAll(seat => seat.Account == account);
+    });
+
+    public Seat? Admit(string signinId, IPeer peer)
+    {
+        Seat? admitted = null;
+        Guarded(() =>
+        {
+            if (members.Concat(promised).FirstOrDefault(seat => seat.Admits(signinId)) is not { } seat)
+                return;
+            Welcome(seat, peer);
+            admitted = seat;
+        });
+        return admitted;
+    }
+
+    /// <summary>Tells a player why, and closes their link.</summary>
+    public void Drop(Seat seat, string reason)
+    {
+        seat.Send(new SCDisconnect { message = reason });
+        Remove(seat);
+    }
+
+    Seat? SeatAt(int seatIndex) => members.Concat(promised).FirstOrDefault(seat => seat.Index == seatIndex);
+
+    Seat Promise(int seatIndex, long account, PlayerProfile profile, double seconds)
+    {
+        var seat = new Seat(this, (byte)seatIndex, account, profile) { HeldUntil = Now + seconds };
+        promised.Add(seat);
+        return seat;
+    }
+
+    void Welcome(Seat seat, IPeer peer)
+    {
+        if (match is null)
+            seat.Profile = store.Load(seat.Account);
+
+        // A player can be back before their old link is known to be dead; then the others need not hear of it.
+        seat.Peer?.Close();
+        (seat.Peer, seat.HeldUntil, seat.InvitedBy, seat.LastHeard) = (peer, null, null, Now);
+        if (promised.Remove(seat))
+        {
+            Broadcast(new SCMultiplayJoinOther { player = seat.Describe() });
+            members.Add(seat);
+        }
+
+        seat.Send(new SCMultiplaySignin
+        {
+            players = [.. members.Select(member => member.Describe())],
+            hostIndex = Host!.Index,
+            myIndex = seat.Index,
+            stage = stage,
+            syncNeeded = match is null ? (byte)0 : (byte)1,
+        });
+    }
+
+    void Remove(Seat seat)
+    {
+        var wasHost = seat == Host;
+        if (!members.Remove(seat))
+            return;
+        seat.Peer?.Close();
+        (seat.Peer, seat.IsReady) = (null, false);
+        if (match is not null && !isDefense)
+            promised.Add(seat);
+
+        match?.OnLeft(seat);
+        Broadcast(new SCMultiplayLeaveOther { index = seat.Index });
+        if (wasHost && Host is { } host)
+            Broadcast(new SCMultiplayHostChange { hostIndex = host.Index });
+        CloseIfDeserted();
+    }
+}

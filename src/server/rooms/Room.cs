@@ -1,0 +1,116 @@
+using Microsoft.Extensions.Logging;
+using Torvalline.Catalog;
+using Torvalline.Server.Matches;
+using Torvalline.Wire;
+
+namespace Torvalline.Server.Rooms;
+
+/// <summary>A few players who wait, play a match, and wait again. Every way in takes the room's one lock.</summary>
+internal sealed partial class Room(
+    int index, bool isDefense, PlayerProfile founder, GameData data, IPlayerStore store, TimeProvider time, ILogger log)
+{
+    /// <summary>A little over three keep-alives.</summary>
+    const double MaxSilence = 35;
+
+    readonly Lock gate = new();
+    readonly long openedAt = time.GetTimestamp();
+    Match? match;
+
+    public int Index => index;
+
+    public bool IsDefense => isDefense;
+
+    public bool IsClosed { get; private set; }
+
+    public GameData Data => data;
+
+    public IPlayerStore Store => store;
+
+    /// <summary>Seconds since the room was opened.</summary>
+    public double Now => time.GetElapsedTime(openedAt).TotalSeconds;
+
+    public void Receive(Seat seat, IPeer from, byte[] frame) => Guarded(() =>
+    {
+        if (seat.Peer != from)
+            return;
+        seat.LastHeard = Now;
+        if (match is not null)
+            match.Receive(seat, frame);
+        else
+            ReceiveWhileWaiting(seat, frame);
+    });
+
+    public void OnLinkClosed(Seat seat, IPeer link) => Guarded(() =>
+    {
+        if (seat.Peer == link)
+            Remove(seat);
+    });
+
+    public void Tick() => Guarded(() =>
+    {
+        promised.RemoveAll(seat => seat.HeldUntil < Now);
+        foreach (var seat in members.Where(seat => Now - seat.LastHeard > MaxSilence).ToArray())
+            Drop(seat, RoomReasons.TooSlow);
+        match?.Tick();
+        CloseIfDeserted();
+    });
+
+    public void Broadcast(Packet packet, Seat? except = null) => Broadcast(packet.ToFrame(), except);
+
+    public void Broadcast(byte[] frame, Seat? except)
+    {
+        foreach (var seat in members)
+        {
+            if (seat != except)
+                seat.Peer?.Send(frame);
+        }
+    }
+
+    /// <summary>Runs one step of the room, such that a fault in it ends this room and no other.</summary>
+    void Guarded(Action step)
+    {
+        lock (gate)
+        {
+            if (IsClosed)
+                return;
+            try
+            {
+                step();
+                if (match is { IsOver: true })
+                    ReturnFromMatch();
+            }
+            catch (Exception error) when (error is not InvalidDataException)
+            {
+                log.LogError(error, "Closing room {Room} after a fault.", index);
+                Close();
+            }
+        }
+    }
+
+    void ReturnFromMatch()
+    {
+        match = null;
+        promised.Clear();
+        foreach (var seat in members)
+            seat.Profile = store.Load(seat.Account);
+    }
+
+    void CloseIfDeserted()
+    {
+        // An invitation is worth nothing without its host, but a join grant can still make a new one.
+        if (members.Count == 0 && (match is not null || promised.TrueForAll(seat => seat.InvitedBy is not null)))
+            Close();
+    }
+
+    void Close()
+    {
+        // Only the co-op room's window listens for the notice of closing.
+        Broadcast(match is null && !isDefense ? new SCCloseMultiplayRoom() : new SCDisconnect { message = RoomReasons.RoomClosed });
+        foreach (var seat in members)
+            seat.Peer?.Close();
+        members.Clear();
+        promised.Clear();
+        match = null;
+        IsClosed = true;
+    }
+}
