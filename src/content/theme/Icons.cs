@@ -45,7 +45,7 @@ public static partial class Icons
         "M12 6.5C10 0.5 4.5 3 8 6.5H16C19.5 3 14 0.5 12 6.5", 1.8f);
 
     public static Sprite Wrench { get; } = Make("M18.3 2.3A6.5 6.5 0 1 0 21.9 6L18 9.9 15 9.2 14.3 6.2Z", "M12 12L4.5 19.5", 4.6f);
-    public static Sprite Video { get; } = Make(Paths.Box(1.5f, 4, 21, 16, 4) + "M9.5 8.2V15.8L16.2 12Z");
+    public static Sprite Video { get; } = Make(Paths.Box(2, 7, 20, 15, 3) + "M9.5 10.7V18.3L16.2 14.5Z", "M7.5 2.5L12 7 16.5 2.5", 2);
 
     public static Sprite Lock { get; } = Make(
         Paths.Box(4, 10, 16, 12, 3) + Paths.Box(10.7f, 13.3f, 2.6f, 5.4f, 1.3f), "M8 10.5V7.2A4 4 0 0 1 16 7.2V10.5");
