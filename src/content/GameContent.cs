@@ -10,6 +10,7 @@ public static class GameContent
     {
         Resources.RegisterTemplate("(s) MyInfo", root => { root.Add<MyInfo>(); });
         Frame.FrameContent.Register();
+        Battle.BattleContent.Register();
         Account.AccountContent.Register();
         Guide.TutorialContent.Register();
     }
