@@ -12,6 +12,7 @@ public static class GameContent
         Frame.FrameContent.Register();
         Battle.BattleContent.Register();
         Account.AccountContent.Register();
+        Lobby.LobbyContent.Register();
         Guide.TutorialContent.Register();
     }
 }

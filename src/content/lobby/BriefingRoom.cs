@@ -20,22 +20,19 @@ static class BriefingRoom
 
     static readonly Lazy<Mesh> Furniture = new(() => new Model().At(0, 0, 0, Table).At(0, 0, 0, Room).ToMesh());
 
-    /// <param name="hangarLight">The room's lamp burns while this one is off.</param>
-    public static SceneObject Build(Light hangarLight)
+    public static SceneObject Build()
     {
         var room = new SceneObject("BriefingRoom");
         room.Child("Furniture", Furniture.Value).Get<MeshRenderer>()!.Shadows = ShadowMode.Off;
 
         var lamp = room.Child("Lamp");
         lamp.Transform.EulerAngles = new Vector3(52, 75, 0);
-        var light = lamp.Add(new Light
+        lamp.Add(new Light
         {
             Colour = new Colour(1.25f, 1.2f, 1.1f),
             SkyAmbient = new Colour(1.1f, 1.2f, 1.5f),
             GroundAmbient = new Colour(0.7f, 0.8f, 1.1f),
-            Enabled = false,
         });
-        room.Add(new StandbyLight(light, hangarLight));
         return room;
     }
 
@@ -81,10 +78,4 @@ static class BriefingRoom
                 lights.Tile(bar - 3, 2.63f, 7.5f, 0.6f, 0.4f, (seed + bar) % 3 == 0 ? Amber : Grid);
             }
         }, strength: 0.8f);
-
-    /// <summary>Keeps one light on for as long as another is off.</summary>
-    sealed class StandbyLight(Light light, Light other) : Component
-    {
-        protected override void OnLateFrame() => light.Enabled = !other.Enabled;
-    }
 }

@@ -1,5 +1,3 @@
-using Torvalline.Content.Theme;
-
 namespace Torvalline.Content.Lobby;
 
 /// <summary>Registers the lobby's scene and its windows.</summary>
@@ -20,6 +18,7 @@ public static class LobbyContent
         Window<UIWinLobbyWeaponUpgrade>(UpgradeWindow.Build);
         Window<UIWinLobbyHelicopterTuning>(TuningWindow.Build);
         Window<UIWinLobbyShop>(ShopWindow.Build);
+        Resources.RegisterTemplate(AdCard.TemplatePath, AdCardTemplate.Build);
         OlderMapContent.Register();
     }
 

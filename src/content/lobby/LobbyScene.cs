@@ -15,9 +15,8 @@ static class LobbyScene
     {
         var hangar = HangarSet.Build();
         var helicopterSlot = hangar.Child("HelicopterSlot", HangarSet.Slot).Transform;
-        var mainLight = hangar.GetInChildren<Light>()!;
 
-        var briefingRoom = BriefingRoom.Build(mainLight);
+        var briefingRoom = BriefingRoom.Build();
         briefingRoom.Transform.Position = BriefingRoomAt;
         var stageSlot = briefingRoom.Child("StageSlot", BriefingRoom.Focus).Transform;
         StagePreview.Build(briefingRoom, BriefingRoom.TableTop);
@@ -29,12 +28,12 @@ static class LobbyScene
             waypoints = waypoints,
             helicopterSlot = helicopterSlot,
             stageSlot = stageSlot,
-            mainLight = mainLight,
+            mainLight = hangar.GetInChildren<Light>()!,
         });
 
         new SceneObject("AdManager").Add<AdManager>();
         new SceneObject("LobbySceneManager").Add(new LobbySceneManager { helicopterSlot = helicopterSlot });
-        Loader.RequireTemplate("UI/Prefab/UITopBar").Instantiate();
+        Frame.TopBar.Build();
     }
 
     static LobbyCameraWaypoints Waypoints(Vector3 table)

@@ -12,6 +12,6 @@ public enum SortOrder
     Toast,
     Loading,
     Indicator,
-    Box,
     Ad,
+    Box,
 }

@@ -14,7 +14,7 @@ static class ArmoryWindow
     [
         Rack("Loadout", Icons.Helicopter, Ui.Group(
             Ui.Column([.. Enumerable.Range(1, UIWeaponDescription.MaxArmed).Select(EmptySlot)]).Gap(0),
-            chest.armedWeaponsScroll = Ui.List(RowWidth, UIWeaponDescription.MaxArmed * RowHeight, () => Row<UIArmedWeaponScrollItem>(row => row.OnButton))
+            chest.armedWeaponsScroll = Ui.List(RowWidth, UIWeaponDescription.MaxArmed * RowHeight, Row<UIArmedWeaponScrollItem>(row => row.OnButton))
         ).Size(RowWidth, UIWeaponDescription.MaxArmed * RowHeight)).At(Alignment.UpperLeft, Margin, -BelowBar).Enter(),
 
         Ui.Group(chest.armedDescription = Description(armed: true), Hint("LoadoutHint", Icons.Back).Unless(chest.armedDescription))
@@ -24,7 +24,7 @@ static class ArmoryWindow
             .Size(PanelWidth, PanelHeight).At(Alignment.UpperRight, -PanelInset, -BelowBar).Enter(0.1f),
 
         Rack("Storage", Icons.Armory,
-            chest.fullWeaponsScroll = Ui.List(RowWidth, 4.1f * RowHeight, () => Row<UIFullWeaponScrollItem>(row => row.OnButton))
+            chest.fullWeaponsScroll = Ui.List(RowWidth, 4.1f * RowHeight, Row<UIFullWeaponScrollItem>(row => row.OnButton))
         ).At(Alignment.UpperRight, -Margin, -BelowBar).Enter(0.15f),
     ]);
 
@@ -40,7 +40,7 @@ static class ArmoryWindow
     [
         Ui.Tile("Weapon", null, handler(row),
             row.background = Ui.Plate(Skins.Round),
-            Ui.Plate(Skins.Glow).Stretch(8).Tinted(Palette.White.WithAlpha(0.16f)),
+            LobbyUi.Light(Palette.White.WithAlpha(0.3f)),
             Ui.Plate(Skins.Outline).Tinted(Palette.White.WithAlpha(0.18f)),
             row.icon = Ui.Picture(184, 92).Offset(0, 8),
             row.level = Ui.Value().Font(20).Outlined().At(Alignment.LowerRight, -12, 6)
@@ -61,12 +61,15 @@ static class ArmoryWindow
             LobbyUi.WeaponValues(out panel.attack, out panel.attackRange, out panel.attackDelay, out panel.coolTime),
             Ui.Spacer(),
             panel.upgradeButton = Ui.Button("Upgrade", panel.OnUpgradeButton, Tone.Special, Icons.Upgrade).SceneObject,
-            armed ? LoadoutButtons(panel) : (Node)(panel.equipButton = Ui.Button("Equip", panel.OnEquipButton, Tone.Confirm, Icons.Plus).Sound("Equip").RectTransform)
+            armed ? LoadoutButtons(panel) : EquipButton(panel)
         ).Gap(10).Spread().Size(PanelWidth - 40, PanelHeight - 36));
         return panel;
     }
 
-    static Stack LoadoutButtons(UIWeaponDescription panel) => Ui.Row(
+    static Node EquipButton(UIWeaponDescription panel) => Ui.Button("Equip", panel.OnEquipButton, Tone.Confirm, Icons.Plus)
+        .Sound("Equip").Also(equip => panel.equipButton = equip.Spot(Tutorial.EquipFixer));
+
+    static Node LoadoutButtons(UIWeaponDescription panel) => Ui.Row(
         Ui.IconButton("MoveUp", Icons.Up, panel.OnUpButton),
         Ui.IconButton("MoveDown", Icons.Down, panel.OnDownButton),
         Ui.Button("Release", panel.OnReleaseButton, Tone.Danger, Icons.Minus).Grow()).Gap(8);

@@ -24,7 +24,8 @@ static class HomeWindow
         Ui.Column(
             Ui.Button("HomeDefense", home.OnDefenseMode, Tone.Special, Icons.Shield).Size(290, 64),
             Ui.Button("HomeCoop", null, Tone.Info, Icons.People).Opens<UIWinLobbySelectMultiplay>().Size(290, 64),
-            home.playButton = LobbyUi.BigButton("HomePlay", home.OnStageSelectClick, Tone.Primary, Icons.Play).RectTransform
+            LobbyUi.BigButton("HomePlay", home.OnStageSelectClick, Tone.Primary, Icons.Play)
+                .Also(play => home.playButton = play.Spot(Tutorial.BigButtonFixer))
         ).Gap(12).At(Alignment.LowerRight, -Margin, Margin).Enter(0.15f),
     ]);
 

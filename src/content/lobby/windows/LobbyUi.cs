@@ -5,9 +5,23 @@ namespace Torvalline.Content.Lobby;
 /// <summary>Pieces that several of the lobby's windows share.</summary>
 static class LobbyUi
 {
+    const int RayCount = 12;
+
+    static readonly Sprite Rays = new VectorSprite(600, 600, [.. Enumerable.Range(0, RayCount).Select(Ray)]);
+
+    /// <summary>Slowly turning rays of light.</summary>
+    public static Image Sunburst(float size, Colour colour) =>
+        Ui.Icon(Rays, size).Tinted(colour).Also(picture => picture.Attach<UIRotator>().speed = 18);
+
+    public static Image Helicopter(string name, float width) =>
+        Ui.Picture(width, width * 2 / 3, Resources.Load<Sprite>($"Sprites/Helicopter/1/{name}"));
+
     /// <summary>A picture in a pool of coloured light.</summary>
     public static Image Showcase(float width, float height, Colour light, params Node[] subject) =>
-        Ui.Plate(Skins.Well, [Ui.Plate(Skins.Glow).Stretch(6).Tinted(light.WithAlpha(0.45f)), .. subject]).Size(width, height);
+        Ui.Plate(Skins.Well, [Light(light.WithAlpha(0.6f)), .. subject]).Size(width, height);
+
+    /// <summary>A soft light that fills its parent.</summary>
+    public static Image Light(Colour colour) => Ui.Fill(colour).Also(halo => halo.Sprite = Skins.Halo);
 
     public static Stack WeaponValues(out Label attack, out Label range, out Label delay, out Label coolTime) => Ui.Column(
         Ui.Stat("WeaponAttack", attack = Ui.Value().Font(21), Icons.Sword),
@@ -25,6 +39,11 @@ static class LobbyUi
         hint.SceneObject.Add(new Placeholder(hint.SceneObject.Add<CanvasGroup>(), things));
         return hint;
     }
+
+    static Shape Ray(int number) => new("M300 300L262 0H338Z", Paint.Radial(300, 300, 290, Colour.White, Colour.White.WithAlpha(0)))
+    {
+        Placement = Matrix3x2.CreateRotation(number * MathF.Tau / RayCount, new Vector2(300)),
+    };
 
     sealed class Placeholder(CanvasGroup group, Component[] things) : Component
     {

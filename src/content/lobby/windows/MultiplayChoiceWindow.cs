@@ -1,4 +1,5 @@
 using Torvalline.Content.Theme;
+using static Torvalline.Content.Lobby.LobbyUi;
 
 namespace Torvalline.Content.Lobby;
 
@@ -16,9 +17,7 @@ static class MultiplayChoiceWindow
     ]);
 
     static Stack Card(string key, Action handler, Tone tone, Colour light, Sprite icon, params Node[] pictures) => Ui.Panel(width: 420,
-        LobbyUi.Showcase(372, 250, light, pictures),
-        Ui.Paragraph($"{key}Hint").Also(hint => hint.FitHeight = false).Height(84),
+        Showcase(372, 250, light, pictures),
+        Ui.Paragraph($"{key}Hint").Height(84),
         Ui.Button(key, handler, tone, icon).Height(72));
-
-    static Image Helicopter(string name, float width) => Ui.Picture(width, width * 2 / 3, Resources.Load<Sprite>($"Sprites/Helicopter/1/{name}"));
 }

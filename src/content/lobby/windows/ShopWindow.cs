@@ -19,18 +19,16 @@ static class ShopWindow
             Ui.Tab("ShopHelicopters", Icons.Helicopter), Ui.Tab("ShopCoins", Icons.Gift), Ui.Tab("ShopWeapons", Icons.Armory));
 
         // The first tab is a door to the hangar, not a page.
-        var hangar = shop.tabs.GetTab(0);
-        hangar.Get<Button>()!.Clicked += shop.OnHelicopterButton;
-        hangar.Get<Button>()!.Clicked -= hangar.OnButton;
+        shop.tabs.GetTab(0).Get<Button>()!.Clicked = shop.OnHelicopterButton;
         return
         [
             shop.tabs.Width(TabsWidth).At(Alignment.UpperLeft, Margin, -BelowBar - CardGap / 2).Enter(),
-            shop.softCashes = Shelf("CoinPacks", PackCard),
-            shop.weapons = Shelf("Weapons", WeaponCard),
+            shop.softCashes = Shelf("CoinPacks", PackCard()),
+            shop.weapons = Shelf("Weapons", WeaponCard()),
         ];
     });
 
-    static UIInfiniteScroll_v2 Shelf(string name, Func<UIShopScrollItem> card) =>
+    static UIInfiniteScroll_v2 Shelf(string name, UIShopScrollItem card) =>
         Ui.List(ShelfWidth, ShelfHeight, card, horizontal: true).Named(name).At(Alignment.UpperRight, CardGap / 2 - Margin, -BelowBar).Enter(0.05f);
 
     static UIShopScrollItem PackCard() => Ui.Cell<UIShopScrollItem>(PackWidth, ShelfHeight, card =>
@@ -57,10 +55,11 @@ static class ShopWindow
     [
         .. content,
         Ui.Spacer(),
-        card.buyButton = Ui.Tile("Buy", Skins.Button(Tone.Confirm), card.OnBuyButton, Ui.Row(
+        Ui.Tile("Buy", Skins.Button(Tone.Confirm), card.OnBuyButton, Ui.Row(
             card.softCashIcon = Ui.Icon(Icons.Coin, 32).Hidden().SceneObject,
             card.hardCashIcon = Ui.Icon(Icons.HCoin, 32).SceneObject,
-            card.cost = Ui.Value().Font(28)).Gap(8).Offset(0, 3)).Height(66).RectTransform,
+            card.cost = Ui.Value().Font(28)).Gap(8).Offset(0, 3)
+        ).Height(66).Also(buy => card.buyButton = buy.Spot(Tutorial.BuyFixer)),
     ]).Gap(10).Spread().Size(width - CardGap - 2 * CardPadding, ShelfHeight - CardGap - 2 * CardPadding)).Stretch(CardGap / 2);
 
     static SceneObject Lock(UIShopScrollItem card) => Ui.Plate(Skins.Round, Ui.Column(

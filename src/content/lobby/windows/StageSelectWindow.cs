@@ -19,7 +19,7 @@ static class StageSelectWindow
         [
             Ui.Panel(width: RowWidth + 28,
                 Ui.Row(Ui.Icon(Icons.Map, 22).Tinted(Palette.Muted), window.level = Ui.Caption().Font(18)).Gap(8),
-                window.chapters = Ui.List(RowWidth, RowHeight * VisibleRows, ChapterRow)
+                window.chapters = Ui.List(RowWidth, RowHeight * VisibleRows, ChapterRow())
             ).Pad(14).Gap(8).At(Alignment.UpperLeft, Margin, -BelowBar).Enter(),
 
             Ui.Button("MyStage", window.OnMyStageButton, Tone.Quiet, Icons.Flag)
@@ -51,7 +51,8 @@ static class StageSelectWindow
                     Reward("StageReward", Icons.Coin, stepper.clearReward = Ui.Value().Tinted(Palette.Gold)),
                     stepper.chapterReward = Reward("StageChapterReward", Icons.HCoin, stepper.chapterRewardValue = Ui.Value().Tinted(Palette.Gem)).SceneObject
                 ).Pad(20, 14).Gap(8),
-                stepper.playButton = LobbyUi.BigButton("StageStart", window.OnPlay, Tone.Primary, Icons.Play).Sound("Start").SceneObject,
+                stepper.playButton = LobbyUi.BigButton("StageStart", window.OnPlay, Tone.Primary, Icons.Play).Sound("Start")
+                    .Also(play => stepper.PlayButton = play.Spot(Tutorial.BigButtonFixer)).SceneObject,
                 stepper.selectButton = LobbyUi.BigButton("Select", window.OnSelectButtonClick, Tone.Confirm, Icons.Check).SceneObject,
                 stepper.locker = Ui.Tile("StageLocked", Skins.Panel, stepper.OnLockedClick, Ui.Column(
                     Ui.Row(Ui.Icon(Icons.Lock, 30), Ui.Heading("StageLocked")).Gap(10),

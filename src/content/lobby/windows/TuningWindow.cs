@@ -42,7 +42,7 @@ static class TuningWindow
         var tile = Ui.Tile($"LV{level}", Skins.Panel, null).Size(256, 132).Enter(0.05f * level);
         var slot = tile.Attach<UIHeliPartsItem>();
         tile.Clicked += slot.OnButton;
-        tile.With(
+        tile.Image!.With(
             LobbyUi.Showcase(108, 108, Palette.Blue, slot.icon = Ui.Picture(104, 104)).At(Alignment.MiddleLeft, 12, 0),
             Ui.Caption().Literal($"LV{level}").At(Alignment.UpperLeft, 132, -12),
             Ui.Row(Ui.Icon(Icons.Sword, 22).Tinted(Palette.Orange), slot.value = Ui.Value().Font(28)).Gap(6).At(Alignment.MiddleLeft, 132, 10),

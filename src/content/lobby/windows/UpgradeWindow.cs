@@ -16,14 +16,6 @@ static class UpgradeWindow
         pose.Scale(Verdict, Curve.Keys(t, (0, 0), (0.48f, 0), (0.66f, 1.18f), (0.82f, 0.96f), (1, 1)));
     }));
 
-    static readonly Sprite Rays = new VectorSprite(600, 600,
-    [
-        .. Enumerable.Range(0, 12).Select(ray => new Host.Graphics.Shape("M300 300L262 0H338Z", Paint.Radial(300, 300, 290, Colour.White, Colour.White.WithAlpha(0)))
-        {
-            Placement = Matrix3x2.CreateRotation(ray * MathF.Tau / 12, new Vector2(300)),
-        }),
-    ]);
-
     public static SceneObject Build() => Ui.Window<UIWinLobbyWeaponUpgrade>(LobbyContent.Music, window =>
     [
         Ui.Row(Bench(window).Enter(), Comparison(window).Enter(0.08f)).Gap(20).Offset(0, -40),
@@ -81,20 +73,20 @@ static class UpgradeWindow
         });
 
         root.Hidden().With(
-            result.button = Ui.Fill(Palette.Ink.WithAlpha(0.93f)).Named("CloseResult").Also(shade => shade.TakesInput = true).Attach<Button>(),
+            result.button = Ui.Fill(Palette.Ink.WithAlpha(0.93f)).Named("CloseResult").Solid().Attach<Button>(),
             result.animator = Ui.Group(
-                Ui.Group(Ui.Plate(Skins.Glow).Size(320, 320).Tinted(Palette.Cyan), Ui.Icon(Icons.Wrench, 110)).Named(nameof(Charge)),
+                Ui.Group(Ui.Icon(Skins.Halo, 420).Tinted(Palette.Cyan), Ui.Icon(Icons.Wrench, 110)).Named(nameof(Charge)),
                 Ui.Group(
-                    result.success = Badge("UpgradeSuccess", Icons.Upgrade, Palette.Green, Palette.Gold.WithAlpha(0.6f)),
-                    result.fail = Badge("UpgradeFailed", Icons.Close, Palette.Red, Palette.Slate.WithAlpha(0.35f))).Named(nameof(Verdict))
+                    result.success = Badge("UpgradeSuccess", Icons.Upgrade, Tone.Confirm, Palette.Gold.WithAlpha(0.6f)),
+                    result.fail = Badge("UpgradeFailed", Icons.Close, Tone.Danger, Palette.Slate.WithAlpha(0.35f))).Named(nameof(Verdict))
             ).Also(show => show.Attach<Animator>().Controller = Reveal).SceneObject,
             result.touchAny = Ui.Text("ClickToContinue").Tinted(Palette.Muted).At(Alignment.LowerCentre, 0, 64).Pulse().SceneObject);
         result.button.Clicked += window.OnResultButton;
         return result;
     }
 
-    static SceneObject Badge(string key, Sprite icon, Colour colour, Colour rays) => Ui.Group(
-        Ui.Picture(620, 620, Rays).Tinted(rays).Offset(0, 20).Also(picture => picture.Attach<UIRotator>().speed = 18),
-        Ui.Plate(Skins.Disc, Ui.Plate(Skins.Ring), Ui.Icon(icon, 104)).Tinted(colour).Size(180, 180).Offset(0, 20),
+    static SceneObject Badge(string key, Sprite icon, Tone tone, Colour rays) => Ui.Group(
+        LobbyUi.Sunburst(620, rays).Offset(0, 20),
+        Ui.Badge(icon, tone, 180).Offset(0, 20),
         Ui.Title(key).Font(52).Outlined().Offset(0, -130)).SceneObject;
 }

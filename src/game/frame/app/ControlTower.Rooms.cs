@@ -9,10 +9,7 @@ public sealed partial class ControlTower
 
     static bool IsInLobbyScene => Scenes.Current == "Lobby";
 
-    static Type RoomWindowType =>
-        NetworkInfo.currentMode == UIWinLobbyMain.DefenseMode ? typeof(UIWinDefenseRoom) : typeof(UIWinMultiRoom);
-
-    static IMultiRoomWindow? CachedRoomWindow => UIManager.Instance.GetCachedWindow(RoomWindowType) as IMultiRoomWindow;
+    static IMultiRoomWindow? CachedRoomWindow => UIManager.Instance.GetCachedWindow(NetworkInfo.RoomWindowType) as IMultiRoomWindow;
 
     public void StartSigninMultiplay(string id, int port) => StartRoutine(SigninMultiplay(id, port));
 
@@ -26,7 +23,7 @@ public sealed partial class ControlTower
             if (UIManager.Instance.CurrentMain is IMultiRoomWindow room)
                 room.Set();
             else
-                UIManager.Instance.ChangeWindow(RoomWindowType, UIPivotMover.Dir.Left, 0);
+                UIManager.Instance.ChangeWindow(NetworkInfo.RoomWindowType, UIPivotMover.Dir.Left, 0);
         }
 
         keepAliveGame.StartCoroutine(this, KeepAlive(NetworkManager.GameServer, keepAliveGame));

@@ -73,7 +73,7 @@ public sealed partial class Tutorial
                 MissionManager_v2.Instance.SetTutorialPlaying(true);
                 Say(2, UntilDone);
                 break;
-            case 2 when enemy is { HP: <= 0 }:
+            case 2 when enemy is { Status.HP: <= 0 }:
                 MissionManager_v2.Instance.SetTutorialPlaying(false);
                 EndTask();
                 break;

@@ -5,28 +5,30 @@ namespace Torvalline.Game.Lobby;
 // What each phase points at, and how it ends.
 public sealed partial class Tutorial
 {
-    static readonly Rect Counter = new(-8, 6, 25, -33), BarButton = new(0, 7, 0, -34), BigButton = new(-4, 5, -4, -4);
+    // A fixer shifts and grows the hole. The templates shape their rectangles by these, so that the hole frames the control.
+    public static readonly Rect CounterFixer = new(-8, 6, 25, -33), ArmoryFixer = new(4, 7, 0, -34), BarFixer = new(0, 7, 0, -34);
+    public static readonly Rect BigButtonFixer = new(-4, 5, -4, -4), BuyFixer = new(-3, 3, -4, -6), EquipFixer = new(3, 0, -6, 0);
 
     static readonly Dictionary<Phase, Step> Steps = new()
     {
-        [Phase.HCoin] = Explain(() => TopBar.hCoin, LowerLeft, Counter),
-        [Phase.Coin] = Explain(() => TopBar.coin, LowerLeft, Counter),
+        [Phase.HCoin] = Explain(() => TopBar.hCoin, LowerLeft, CounterFixer),
+        [Phase.Coin] = Explain(() => TopBar.coin, LowerLeft, CounterFixer),
         [Phase.Shop] = Point(() => Home.shopButton, UpperCentre),
         [Phase.WeaponTab] = Point(() => Shop.WeaponTab, MiddleRight),
         [Phase.NewWeapon] = Explain(() => FirstOffer.status, MiddleRight),
-        [Phase.BuyWeapon] = Request(() => FirstOffer.buyButton, () => FirstOffer.OnBuyButton(), UpperCentre, new(-3, 3, -4, -6)),
-        [Phase.ToArmory] = Point(() => TopBar.armory, LowerCentre, new(4, 7, 0, -34)),
+        [Phase.BuyWeapon] = Request(() => FirstOffer.buyButton, () => FirstOffer.OnBuyButton(), UpperCentre, BuyFixer),
+        [Phase.ToArmory] = Point(() => TopBar.armory, LowerCentre, ArmoryFixer),
         [Phase.SelectNewWeapon] = Point(() => NewWeaponRow.RT, MiddleLeft),
-        [Phase.EquipNewWeapon] = Point(() => Armory.UnarmedDescription.equipButton, UpperCentre, new(3, 0, -6, 0)),
+        [Phase.EquipNewWeapon] = Point(() => Armory.UnarmedDescription.equipButton, UpperCentre, EquipFixer),
         [Phase.EquipComplete] = Explain(() => Armory.ArmedWeaponsScroll.SecondLineFirstItem.RT, MiddleRight),
-        [Phase.ArmoryToHome] = Request(() => TopBar.Home, () => UIManager.Instance.GoHome(), LowerRight, BarButton),
-        [Phase.Settings] = Point(() => TopBar.settings, LowerLeft, BarButton),
+        [Phase.ArmoryToHome] = Request(() => TopBar.Home, () => UIManager.Instance.GoHome(), LowerRight, BarFixer),
+        [Phase.Settings] = Point(() => TopBar.settings, LowerLeft, BarFixer),
         [Phase.SixDof] = Explain(() => Window<UIWinLobbySettings>().SixDof, LowerLeft),
-        [Phase.BackFromSettings] = Point(() => TopBar.Back, LowerRight, BarButton),
-        [Phase.LobbyPlay] = Point(() => Home.playButton, UpperLeft, BigButton),
+        [Phase.BackFromSettings] = Point(() => TopBar.Back, LowerRight, BarFixer),
+        [Phase.LobbyPlay] = Point(() => Home.playButton, UpperLeft, BigButtonFixer),
         [Phase.ChapterSelect] = Explain(() => Stages.Chapters, MiddleRight),
         [Phase.StageSelect] = Explain(() => Stages.SelectLevel.stageSelectRegion, LowerCentre),
-        [Phase.PlaySingle] = Request(() => Stages.SelectLevel.PlayButton, () => Stages.OnPlay(), UpperLeft, BigButton),
+        [Phase.PlaySingle] = Request(() => Stages.SelectLevel.PlayButton, () => Stages.OnPlay(), UpperLeft, BigButtonFixer),
 
         [Phase.BattleHelicopterHP] = Explain(() => Hud.HelicopterHPRegion, LowerRight, new(50, 0, 100, 5)),
         [Phase.BattleScore] = Explain(() => Hud.ScoreRegion, LowerRight, new(-40, -2, 50, 10)),
@@ -45,7 +47,7 @@ public sealed partial class Tutorial
         [Phase.TuneBuyPartsComplete] = Explain(() => Tuning.propellerItem2, LowerCentre),
         [Phase.TuneChangeParts] = Request(() => Tuning.propellerItem1, () => TapSlot(Tuning.propellerItem1), LowerCentre),
         [Phase.TuneChangePartsComplete] = Explain(() => Tuning.propellerItem1, LowerCentre),
-        [Phase.BackFromTune] = Point(() => TopBar.Back, LowerRight, BarButton),
+        [Phase.BackFromTune] = Point(() => TopBar.Back, LowerRight, BarFixer),
         [Phase.NextHelicopter] = Point(() => Hangar.nextButton, UpperCentre) with { Press = () => Hangar.OnNextButton() },
         [Phase.BuyHelicopter] = Request(() => Hangar.BuyRegion, () => Hangar.OnBuyButton(), UpperCentre),
         [Phase.PrevHelicopter] = Point(() => Hangar.prevButton, UpperCentre) with { Press = () => Hangar.OnPrevButton() },

@@ -16,7 +16,8 @@ public sealed class UILobbyMainSelectLevel : Component
     public Label chapterRewardValue = null!;
     public RectTransform stageSelectRegion = null!;
 
-    public RectTransform PlayButton => playButton.RectTransform;
+    /// <summary>The rectangle by which the tutorial frames the play button.</summary>
+    public RectTransform PlayButton { get; set; } = null!;
 
     public void Prepare() => ChangeStage(0);
 
