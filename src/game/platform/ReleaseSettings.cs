@@ -6,10 +6,13 @@ public sealed record ReleaseSettings
     const string ThisComputer = "127.0.0.1";
 
     public string LocatorHost { get; init; } = ThisComputer;
-    public int LocatorPort { get; init; } = 3000;
+    public int PortBase { get; init; } = 3000;
 
     /// <summary>The hosts of the lobby and game servers. A port's tens digit says which one it is on.</summary>
     public string[] ServerHosts { get; init; } = [ThisComputer];
+
+    /// <summary>"https" when the account service has a certificate.</summary>
+    public string AccountsScheme { get; init; } = "http";
 
     public string StoreLink { get; init; } = "";
     public string TermsLink { get; init; } = "";

@@ -67,7 +67,7 @@ public sealed class Inventory_v2 : ManagedSingleton<Inventory_v2>
         Helicopters.Add(new Helicopter(record, [0, 0, 0], [0], [0], [0]));
         MyInfo.Instance.helicopter = record.Identifier;
         MyInfo.Instance.AddAttackBuf(AttackBonusPerHelicopter);
-        (UIManager.Instance.GetCachedWindow(typeof(UIWinLobbyMain)) as UIWinLobbyMain)?.Helicopter.RebuildList();
+        (UIManager.Instance.GetCachedWindow(typeof(UIWinLobbyMain)) as UIWinLobbyMain)?.Helicopter.SetHelicopterList(reset: false);
     }
 
     public void OnBuyParts(Helicopter helicopter, HelicopterPartsRecord record)
