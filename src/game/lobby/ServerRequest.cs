@@ -1,6 +1,6 @@
 namespace Torvalline.Game.Lobby;
 
-/// <summary>A request to the lobby server for whose reply the player waits behind the indicator.</summary>
+/// <summary>A request for whose reply the player waits behind the indicator.</summary>
 public static class ServerRequest
 {
     /// <summary>The result code of a request that the server accepted.</summary>
@@ -12,11 +12,13 @@ public static class ServerRequest
     /// <summary>The result code of a purchase that the H coins do not cover.</summary>
     public const int NotEnoughHCoin = 2;
 
+    const int LobbyLink = 1;
+
     /// <summary>Shows the indicator and sends; <paramref name="onLost"/> runs if the link closes before the reply.</summary>
-    public static void Send(Packet request, Action? onLost = null)
+    public static void Send(Packet request, Action? onLost = null, int link = LobbyLink)
     {
         Begin();
-        NetworkManager.LobbyServer.Request(request, onLost);
+        NetworkManager.Instance[link].Request(request, onLost);
     }
 
     /// <summary>Shows the indicator, which takes all input until <see cref="End"/>.</summary>
