@@ -10,6 +10,8 @@ public static class DesktopServices
         var accounts = new UriBuilder(release.AccountsScheme, release.LocatorHost, release.PortBase + AccountsPortOffset).Uri;
         PlatformServices.Release = release;
         PlatformServices.Auth = new AccountsClient(accounts, dataFolder);
+        PlatformServices.Ads = new HouseAds();
+        PlatformServices.CameraPermission = new DesktopCameraPermission();
         PlatformServices.Expansion = new FolderExpansion();
         PlatformServices.Tracking = new MouseMotion();
         PlatformServices.BackCamera = new RoomCamera();

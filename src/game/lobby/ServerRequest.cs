@@ -18,7 +18,7 @@ public static class ServerRequest
     public static void Send(Packet request, Action? onLost = null, int link = LobbyLink)
     {
         Begin();
-        NetworkManager.Instance[link].Request(request, onLost);
+        NetworkManager.Instance[link].Request(request, onLost + Tutorial.RepeatIfRunning);
     }
 
     /// <summary>Shows the indicator, which takes all input until <see cref="End"/>.</summary>

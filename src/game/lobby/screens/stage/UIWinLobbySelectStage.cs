@@ -77,7 +77,7 @@ public sealed class UIWinLobbySelectStage : UIWindow
         var request = ProtocolPacket.GetCS<CSStartSingleGame>();
         request.chapter = StageManager.Instance.CurrentChapter;
         request.stage = StageManager.Instance.CurrentStage;
-        NetworkManager.LobbyServer.Request(request);
+        ServerRequest.Send(request);
     }
 
     public void OnStartSingleGame(SCStartSingleGame reply)
