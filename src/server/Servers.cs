@@ -44,19 +44,16 @@ public sealed class Servers : IDisposable
             throw new ServerStartException($"The port base must be a multiple of {Ports.Step} from {Ports.Step} to {Ports.HighestBase}.");
         }
 
-        var app = ServerHost.Build(options);
+        WebApplication? app = null;
         try
         {
-            OffThread(() =>
-            {
-                app.Services.GetRequiredService<Database>();
-                return app.StartAsync();
-            });
+            app = ServerHost.Build(options);
+            OffThread(() => app.StartAsync());
             return new(app, options);
         }
         catch (Exception error) when (Explain(error, options) is { } explained)
         {
-            OffThread(() => app.DisposeAsync().AsTask());
+            OffThread(() => app?.DisposeAsync().AsTask() ?? Task.CompletedTask);
             throw explained;
         }
     }
@@ -109,7 +106,7 @@ public sealed class Servers : IDisposable
 
     private static ServerStartException? Explain(Exception error, ServerOptions options) => error switch
     {
-        IOException { InnerException: AddressInUseException } =>
+        IOException { InnerException: AddressInUseException } or SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse } =>
             new($"Another program is using one of the ports {options.Ports}; choose others with --port-base.", error) { PortIsTaken = true },
         SocketException => new($"The ports {options.Ports} cannot be opened on {options.Bind} ({error.Message}).", error),
         IOException or UnauthorizedAccessException or SqliteException or InvalidDataException =>

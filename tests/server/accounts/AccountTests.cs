@@ -1,0 +1,160 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Net.Sockets;
+using System.Text.Json;
+
+namespace Torvalline.Server.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string Email = "mira@example.org";
+    private const string Password = "correct horse";
+
+    private readonly TestServers servers = new();
+
+    public void Dispose() => servers.Dispose();
+
+    [Theory]
+    [InlineData("sign-up", "mira", Password, "badly formatted")]
+    [InlineData("sign-up", "Mira <m@example.org>", Password, "badly formatted")]
+    [InlineData("sign-up", "m@example.org\r\nBcc: x@example.org", Password, "badly formatted")]
+    [InlineData("sign-up", "new@example.org", "short", "given password is invalid")]
+    [InlineData("sign-up", "MIRA@example.org", Password, "email address is already")]
+    [InlineData("sign-in", "nobody@example.org", Password, "no user")]
+    [InlineData("sign-in", Email, "wrong horse", "password is invalid or the user")]
+    [InlineData("sign-in", Email, null, "could not be read")]
+    [InlineData("reset-mail", "nobody@example.org", "", "no user")]
+    [InlineData("link", "new@example.org", Password, "signed out")]
+    public async Task Refusals_carry_the_wording_that_the_game_knows(string route, string email, string? password, string piece)
+    {
+        await Post("sign-up", new { Email, Password });
+        Assert.Contains(piece, await Refusal(route, new { email, password }));
+    }
+
+    [Fact]
+    public async Task A_linked_guest_keeps_its_id_and_a_sign_out_revokes_that_session_alone()
+    {
+        var guest = await TestServers.NewGuest(servers.Http);
+        var linked = await Post("link", new { guest.RefreshToken, Email, Password });
+        var elsewhere = await Post("sign-in", new { Email, Password });
+
+        Assert.Equal((true, false, guest.UserId), (guest.IsGuest, linked.IsGuest, elsewhere.UserId));
+        Assert.Contains("already has", await Refusal("link", new { guest.RefreshToken, email = "other@example.org", Password }));
+
+        await Post("sign-out", new { guest.RefreshToken });
+        Assert.Contains("signed out", await Refusal("token", new { guest.RefreshToken }));
+        Assert.False((await Post("token", new { elsewhere.RefreshToken })).IsGuest);
+    }
+
+    [Fact]
+    public async Task Guesses_are_throttled_even_when_they_come_all_at_once()
+    {
+        await Post("sign-up", new { Email, Password });
+        var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(guess => Refusal("sign-in", new { Email, password = $"{guess}" })));
+
+        Assert.Equal(AccountService.FreeAttempts, answers.Count(answer => answer.Contains("password is invalid")));
+        Assert.Contains("Too many", await Refusal("sign-in", new { Email, Password }));
+        servers.Clock.Advance(AccountService.Lockout);
+        await Post("sign-in", new { Email, Password });
+    }
+
+    [Fact]
+    public async Task The_mailed_link_changes_the_password_once_and_no_secret_reaches_the_log_or_the_database()
+    {
+        const string NewPassword = "battery staple";
+        var session = await Post("sign-up", new { Email, Password });
+        servers.Http.DefaultRequestHeaders.Host = "thief.example";
+        var link = await AskForResetLink();
+
+        Assert.StartsWith(servers.Http.BaseAddress!.ToString(), link);
+        Assert.Contains("<form", await servers.Http.GetStringAsync(link));
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit(link, "short"));
+        Assert.Equal(HttpStatusCode.OK, await Submit(link, NewPassword));
+        Assert.Equal(HttpStatusCode.Gone, await Submit(link, "a third password"));
+        await Post("sign-in", new { Email, password = NewPassword });
+        await Refusal("sign-in", new { Email, Password });
+        await Refusal("token", new { session.RefreshToken });
+
+        servers.Servers.Dispose();
+        var kept = string.Concat(servers.LogLines) + File.ReadAllText(Path.Combine(servers.Servers.Options.OwnFolder, "torvalline.db"));
+        Assert.Contains(Email, kept);
+        Assert.All([Password, NewPassword, session.IdToken, session.RefreshToken, link.Split('=')[1]], secret => Assert.DoesNotContain(secret, kept));
+    }
+
+    [Fact]
+    public async Task A_reset_link_expires_and_asking_twice_sends_one_mail()
+    {
+        await Post("sign-up", new { Email, Password });
+        var link = await AskForResetLink();
+        Assert.Equal(link, await AskForResetLink());
+
+        servers.Clock.Advance(AccountService.ResetLifetime);
+        Assert.Equal(HttpStatusCode.Gone, await Submit(link, "battery staple"));
+    }
+
+    [Fact]
+    public async Task With_a_relay_the_mail_goes_by_SMTP_and_a_dead_relay_is_reported()
+    {
+        using var relay = new TcpListener(IPAddress.Loopback, 0);
+        relay.Start();
+        using var relayed = new TestServers(options =>
+            options with { MailRelay = new(new($"smtp://{relay.LocalEndpoint}"), new("game@example.org"), null) });
+        var accounts = relayed.Get<AccountService>();
+        accounts.SignUp(Email, Password);
+
+        var received = ReceiveMail(relay);
+        await accounts.SendResetMail(Email, new("https://game.example/reset"));
+        Assert.Contains($"RCPT TO:<{Email}>", await received);
+        Assert.Contains("https://game.example/reset", await received);
+
+        relay.Stop();
+        relayed.Clock.Advance(AccountService.ResetLifetime);
+        await Assert.ThrowsAsync<AccountRefusal>(() => accounts.SendResetMail(Email, new("https://game.example/reset")));
+    }
+
+    private static async Task<string> ReceiveMail(TcpListener relay)
+    {
+        using var client = await relay.AcceptTcpClientAsync();
+        using var reader = new StreamReader(client.GetStream());
+        using var writer = new StreamWriter(client.GetStream()) { AutoFlush = true, NewLine = "\r\n" };
+        List<string> lines = [];
+        await writer.WriteLineAsync("220 ready");
+        while (await reader.ReadLineAsync() is { } line and not ".")
+        {
+            if (!lines.Contains("DATA"))
+            {
+                await writer.WriteLineAsync(line == "DATA" ? "354 go on" : "250 ok");
+            }
+
+            lines.Add(line);
+        }
+
+        await writer.WriteLineAsync("250 ok");
+        return string.Join('\n', lines);
+    }
+
+    private async Task<Session> Post(string route, object request)
+    {
+        using var response = await servers.Http.PostAsJsonAsync(route, request);
+        return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<Session>())!;
+    }
+
+    private async Task<string> Refusal(string route, object request)
+    {
+        using var response = await servers.Http.PostAsJsonAsync(route, request);
+        Assert.InRange((int)response.StatusCode, 400, 499);
+        return (await response.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("error").GetString()!;
+    }
+
+    private async Task<string> AskForResetLink()
+    {
+        await Post("reset-mail", new { Email });
+        return File.ReadLines(Assert.Single(Directory.GetFiles(servers.Servers.Options.OutboxFolder))).Single(line => line.StartsWith("http"));
+    }
+
+    private async Task<HttpStatusCode> Submit(string link, string password)
+    {
+        using var response = await servers.Http.PostAsync(link, new FormUrlEncodedContent([new("password", password)]));
+        return response.StatusCode;
+    }
+}
