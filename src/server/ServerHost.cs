@@ -6,6 +6,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Torvalline.Server.Accounts;
 using Torvalline.Server.Lobby;
+using Torvalline.Server.Rooms;
 
 namespace Torvalline.Server;
 
@@ -34,7 +35,10 @@ internal static class ServerHost
             .AddSingleton<AccountService>()
             .AddSingleton<PlayerStore>()
             .AddSingleton<LobbyDirectory>()
-            .AddSingleton<LobbyDesk>();
+            .AddSingleton<LobbyDesk>()
+            .AddSingleton<RoomAccounts>()
+            .AddSingleton<RoomDirectory>()
+            .AddHostedService<RoomTicker>();
 
         builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel => Listen(kestrel, options));
 
@@ -49,6 +53,7 @@ internal static class ServerHost
         kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
         kestrel.Listen(options.Bind, options.Ports.Locator, port => port.UseConnectionHandler<Locator>());
         kestrel.Listen(options.Bind, options.Ports.Lobby, port => port.UseConnectionHandler<LobbyServer>());
+        kestrel.Listen(options.Bind, options.Ports.Game, port => port.UseConnectionHandler<GameServer>());
         kestrel.Listen(options.Bind, options.Ports.Accounts, port =>
         {
             if (options.Certificate is { } certificate)

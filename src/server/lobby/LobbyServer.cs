@@ -1,10 +1,11 @@
 using Torvalline.Server.Accounts;
+using Torvalline.Server.Rooms;
 
 namespace Torvalline.Server.Lobby;
 
 /// <summary>Signs a link in, then answers its requests one at a time.</summary>
 internal sealed class LobbyServer(
-    ServerOptions options, IdentityTokens tokens, LobbyDirectory directory, LobbyDesk desk, ILogger<LobbyServer> log)
+    ServerOptions options, IdentityTokens tokens, LobbyDirectory directory, LobbyDesk desk, RoomDirectory rooms, ILogger<LobbyServer> log)
     : LinkHandler(options, log)
 {
     private const int ProtocolVersion = 1;
@@ -24,7 +25,11 @@ internal sealed class LobbyServer(
             Log.LogInformation("User {User} signed in.", userId);
             while (await link.Receive(Options.Limits.LobbySilence) is { } frame)
             {
-                if (Answer(userId, frame) is { } reply)
+                if (FrameHeader.ReadMethod(frame) == ProtoMethods.DenyMultiplayInvitation)
+                {
+                    rooms.Deny(userId, Read<CSDenyMultiplayInvitation>(frame));
+                }
+                else if (Answer(userId, frame) is { } reply)
                 {
                     link.Send(reply);
                 }
@@ -72,6 +77,8 @@ internal sealed class LobbyServer(
         ProtoMethods.FinishSingleGame => desk.FinishBattle(userId, Read<CSFinishSingleGame>(frame)),
         ProtoMethods.OpenAd => desk.OpenAd(userId, Read<CSOpenAd>(frame)),
         ProtoMethods.AdRewardEarning => desk.PayAd(userId, Read<CSAdRewardEarning>(frame)),
+        ProtoMethods.MultiplayJoin => rooms.Join(userId, Read<CSMultiplayJoin>(frame)),
+        ProtoMethods.MultiplayRequestInvitation => rooms.Invite(userId, Read<CSMultiplayRequestInvitation>(frame)),
         _ => null,
     };
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Torvalline.Catalog.Tables;
-using Torvalline.Wire;
 
 namespace Torvalline.Server.Matches;
 

@@ -1,7 +1,5 @@
 using Torvalline.Catalog.Missions;
-using Torvalline.Catalog.Tables;
 using Torvalline.Server.Rooms;
-using Torvalline.Wire;
 
 namespace Torvalline.Server.Matches;
 
@@ -82,7 +80,7 @@ internal sealed class CoopMatch : Match
 
         var won = verdict == Verdict.Won;
         if (won)
-            Room.Store.PayCoop([.. PresentPilots.Select(pilot => pilot.Seat.Account)], plan.Coins);
+            Room.Accounts.PayCoop([.. PresentPilots.Select(pilot => pilot.Seat.Account)], plan.Coins);
         IsOver = true;
         foreach (var pilot in PresentPilots)
         {

@@ -1,6 +1,3 @@
-using Torvalline.Catalog.Tables;
-using Torvalline.Wire;
-
 namespace Torvalline.Server.Matches;
 
 // What the players buy, within what their games have room to show.

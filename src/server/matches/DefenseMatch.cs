@@ -1,7 +1,5 @@
 using Torvalline.Catalog.Defense;
-using Torvalline.Catalog.Tables;
 using Torvalline.Server.Rooms;
-using Torvalline.Wire;
 
 namespace Torvalline.Server.Matches;
 
@@ -80,7 +78,7 @@ internal sealed partial class DefenseMatch : Match
             return;
 
         var winner = sides[1 - loser.Force];
-        Room.Store.BookDefense(winner.Pilot.Seat.Account, loser.Pilot.Seat.Account, map.Reward);
+        Room.Accounts.BookDefense(winner.Pilot.Seat.Account, loser.Pilot.Seat.Account, map.Reward);
         IsOver = true;
         foreach (var side in sides)
             side.Pilot.Seat.Send(new SCDefenseResult { victoryForce = winner.Force, reward = side == winner ? map.Reward : 0, multiplier = 1 });

@@ -1,6 +1,3 @@
-using Torvalline.Catalog.Tables;
-using Torvalline.Wire;
-
 namespace Torvalline.Server.Matches;
 
 // Every hit is only a report until the match has decided what it does.

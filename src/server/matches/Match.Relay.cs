@@ -1,5 +1,3 @@
-using Torvalline.Wire;
-
 namespace Torvalline.Server.Matches;
 
 // The frames that go on to the other players as they came.

@@ -1,6 +1,4 @@
-using Torvalline.Catalog.Tables;
 using Torvalline.Server.Rooms;
-using Torvalline.Wire;
 
 namespace Torvalline.Server.Matches;
 

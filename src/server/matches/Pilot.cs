@@ -1,4 +1,3 @@
-using Torvalline.Catalog.Tables;
 using Torvalline.Server.Rooms;
 
 namespace Torvalline.Server.Matches;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Torvalline.Wire;
 
 namespace Torvalline.Server.Matches;
 

@@ -1,5 +1,3 @@
-using Torvalline.Wire;
-
 namespace Torvalline.Server.Rooms;
 
 // Who sits where: promises of a seat, arrivals and departures.
@@ -25,7 +23,7 @@ internal sealed partial class Room
     bool IsOpen => !IsClosed && match is null;
 
     /// <summary>Promises the lowest free seat, if there is one.</summary>
-    public Seat? Reserve(long account, PlayerProfile profile)
+    public Seat? Reserve(string account, PlayerProfile profile)
     {
         lock (gate)
         {
@@ -35,14 +33,14 @@ internal sealed partial class Room
     }
 
     /// <summary>The account's seat, if it hosts this room and may invite others into it.</summary>
-    public Seat? InvitingHost(long account)
+    public Seat? InvitingHost(string account)
     {
         lock (gate)
             return IsOpen && !isDefense && Host?.Account == account ? Host : null;
     }
 
     /// <summary>Promises one seat to an invited player, in place of any earlier invitation to that seat or that player.</summary>
-    public Seat? Offer(int seatIndex, long account, PlayerProfile profile, long invitedBy)
+    public Seat? Offer(int seatIndex, string account, PlayerProfile profile, string invitedBy)
     {
         lock (gate)
         {
@@ -56,33 +54,33 @@ internal sealed partial class Room
     }
 
     /// <summary>Frees the seat that this account was invited to, and returns who had invited it.</summary>
-    public long? Decline(long account, int seatIndex)
+    public string? Decline(string account, int seatIndex)
     {
         lock (gate)
             return SeatAt(seatIndex) is { InvitedBy: { } host } seat && seat.Account == account && promised.Remove(seat) ? host : null;
     }
 
-    public bool IsPresent(long account)
+    public bool IsPresent(string account)
     {
         lock (gate)
             return members.Exists(seat => seat.Account == account);
     }
 
-    public void Evict(long account) => Guarded(() =>
+    public void Evict(string account) => Guarded(() =>
     {
         if (members.Find(seat => seat.Account == account) is { } member)
             Drop(member, RoomReasons.SeatGone);
         promised.RemoveAll(seat => seat.Account == account);
     });
 
-    public Seat? Admit(string signinId, IPeer peer)
+    public Seat? Admit(string signinId, Link link)
     {
         Seat? admitted = null;
         Guarded(() =>
         {
             if (members.Concat(promised).FirstOrDefault(seat => seat.Admits(signinId)) is not { } seat)
                 return;
-            Welcome(seat, peer);
+            Welcome(seat, link);
             admitted = seat;
         });
         return admitted;
@@ -97,21 +95,21 @@ internal sealed partial class Room
 
     Seat? SeatAt(int seatIndex) => members.Concat(promised).FirstOrDefault(seat => seat.Index == seatIndex);
 
-    Seat Promise(int seatIndex, long account, PlayerProfile profile, double seconds)
+    Seat Promise(int seatIndex, string account, PlayerProfile profile, double seconds)
     {
         var seat = new Seat(this, (byte)seatIndex, account, profile) { HeldUntil = Now + seconds };
         promised.Add(seat);
         return seat;
     }
 
-    void Welcome(Seat seat, IPeer peer)
+    void Welcome(Seat seat, Link link)
     {
         if (match is null)
-            seat.Profile = store.Load(seat.Account);
+            seat.Profile = accounts.Load(seat.Account);
 
         // A player can be back before their old link is known to be dead; then the others need not hear of it.
-        seat.Peer?.Close();
-        (seat.Peer, seat.HeldUntil, seat.InvitedBy, seat.LastHeard) = (peer, null, null, Now);
+        seat.Link?.Close();
+        (seat.Link, seat.HeldUntil, seat.InvitedBy, seat.LastHeard) = (link, null, null, Now);
         if (promised.Remove(seat))
         {
             Broadcast(new SCMultiplayJoinOther { player = seat.Describe() });
@@ -133,8 +131,8 @@ internal sealed partial class Room
         var wasHost = seat == Host;
         if (!members.Remove(seat))
             return;
-        seat.Peer?.Close();
-        (seat.Peer, seat.IsReady) = (null, false);
+        seat.Link?.Close();
+        (seat.Link, seat.IsReady) = (null, false);
         if (match is not null && !isDefense)
             promised.Add(seat);
 

@@ -1,6 +1,4 @@
-using Torvalline.Catalog.Tables;
 using Torvalline.Server.Matches;
-using Torvalline.Wire;
 
 namespace Torvalline.Server.Rooms;
 
@@ -17,7 +15,7 @@ internal sealed partial class Room
     static ProtocolStage OnWire(Stage stage) => new() { chapter = stage.Chapter, stage = stage.Number };
 
     static bool IsUnlocked(Stage stage, PlayerProfile player) =>
-        (stage.Chapter, stage.Number).CompareTo((player.Progress.chapter, player.Progress.stage)) <= 0;
+        !new StageNumber(stage.Chapter, stage.Number).IsBeyond(player.Progress);
 
     static string DefenseMapName(int number) => $"Defense{number}";
 
@@ -38,7 +36,7 @@ internal sealed partial class Room
                 SelectDefenseMap(CSChangeDefenseStage.Create(frame).stage);
                 break;
             case ProtoMethods.MultiplayArmedWeaponChanged:
-                seat.Profile = store.Load(seat.Account);
+                seat.Profile = accounts.Load(seat.Account);
                 Broadcast(new SCMultiplayArmedWeaponChanged { index = seat.Index, armedWeapons = seat.Profile.ArmedWeapons });
                 break;
             case ProtoMethods.MultiplayStart:

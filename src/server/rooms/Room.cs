@@ -1,13 +1,10 @@
-using Microsoft.Extensions.Logging;
-using Torvalline.Catalog;
 using Torvalline.Server.Matches;
-using Torvalline.Wire;
 
 namespace Torvalline.Server.Rooms;
 
 /// <summary>A few players who wait, play a match, and wait again. Every way in takes the room's one lock.</summary>
 internal sealed partial class Room(
-    int index, bool isDefense, PlayerProfile founder, GameData data, IPlayerStore store, TimeProvider time, ILogger log)
+    int index, bool isDefense, PlayerProfile founder, GameData data, RoomAccounts accounts, TimeProvider time, ILogger log)
 {
     /// <summary>A little over three keep-alives.</summary>
     const double MaxSilence = 35;
@@ -24,14 +21,14 @@ internal sealed partial class Room(
 
     public GameData Data => data;
 
-    public IPlayerStore Store => store;
+    public RoomAccounts Accounts => accounts;
 
     /// <summary>Seconds since the room was opened.</summary>
     public double Now => time.GetElapsedTime(openedAt).TotalSeconds;
 
-    public void Receive(Seat seat, IPeer from, byte[] frame) => Guarded(() =>
+    public void Receive(Seat seat, Link from, byte[] frame) => Guarded(() =>
     {
-        if (seat.Peer != from)
+        if (seat.Link != from)
             return;
         seat.LastHeard = Now;
         if (match is not null)
@@ -40,9 +37,9 @@ internal sealed partial class Room(
             ReceiveWhileWaiting(seat, frame);
     });
 
-    public void OnLinkClosed(Seat seat, IPeer link) => Guarded(() =>
+    public void OnLinkClosed(Seat seat, Link link) => Guarded(() =>
     {
-        if (seat.Peer == link)
+        if (seat.Link == link)
             Remove(seat);
     });
 
@@ -62,7 +59,7 @@ internal sealed partial class Room(
         foreach (var seat in members)
         {
             if (seat != except)
-                seat.Peer?.Send(frame);
+                seat.Link?.Send(frame);
         }
     }
 
@@ -92,7 +89,7 @@ internal sealed partial class Room(
         match = null;
         promised.Clear();
         foreach (var seat in members)
-            seat.Profile = store.Load(seat.Account);
+            seat.Profile = accounts.Load(seat.Account);
     }
 
     void CloseIfDeserted()
@@ -107,7 +104,7 @@ internal sealed partial class Room(
         // Only the co-op room's window listens for the notice of closing.
         Broadcast(match is null && !isDefense ? new SCCloseMultiplayRoom() : new SCDisconnect { message = RoomReasons.RoomClosed });
         foreach (var seat in members)
-            seat.Peer?.Close();
+            seat.Link?.Close();
         members.Clear();
         promised.Clear();
         match = null;

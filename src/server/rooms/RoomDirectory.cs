@@ -1,28 +1,22 @@
-using Microsoft.Extensions.Logging;
-using Torvalline.Catalog;
-using Torvalline.Wire;
+using Torvalline.Server.Lobby;
 
 namespace Torvalline.Server.Rooms;
 
 /// <summary>All the rooms: it finds players a seat, carries invitations, and admits links by their ticket.</summary>
 /// <remarks>Its lock is taken before any room's, and never while a room's is held.</remarks>
-public sealed class RoomDirectory(
-    GameData data, IPlayerStore store, ILobbyPresence lobby, RoomPorts ports, TimeProvider time, ILogger<RoomDirectory> log)
+public sealed class RoomDirectory(ServerOptions options, RoomAccounts accounts, LobbyDirectory lobby, ILogger<RoomDirectory> log)
 {
-    /// <summary>How often <see cref="Tick"/> is meant to be called.</summary>
-    public static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(50);
-
     readonly Lock gate = new();
     readonly SortedDictionary<int, Room> rooms = [];
     int lastIndex;
 
-    public SCMultiplayJoin Join(long account, CSMultiplayJoin request)
+    public SCMultiplayJoin Join(string account, CSMultiplayJoin request)
     {
         var mode = (JoinMode)request.mode;
         if (!Enum.IsDefined(mode))
             return new() { success = (int)JoinResult.UnknownMode };
 
-        var profile = store.Load(account);
+        var profile = accounts.Load(account);
         lock (gate)
         {
             EvictEverywhere(account, except: null);
@@ -32,37 +26,32 @@ public sealed class RoomDirectory(
                 .Select(room => room.Reserve(account, profile))
                 .FirstOrDefault(reserved => reserved is not null);
             seat ??= Open(isDefense, profile).Reserve(account, profile)!;
-            return new() { port = ports.Game, id = seat.SigninId, lobbyPort = ports.Lobby, mode = request.mode };
+            return new() { port = options.Ports.Game, id = seat.SigninId, lobbyPort = options.Ports.Lobby, mode = request.mode };
         }
     }
 
-    public SCMultiplayRequestInvitation Invite(long account, CSMultiplayRequestInvitation request)
+    public SCMultiplayRequestInvitation Invite(string account, CSMultiplayRequestInvitation request)
     {
         lock (gate)
             return new() { success = (byte)TryInvite(account, request), seatIndex = request.seatIndex };
     }
 
-    public void Deny(long account, CSDenyMultiplayInvitation request)
+    public void Deny(string account, CSDenyMultiplayInvitation request)
     {
         if (Find(request.roomIndex)?.Decline(account, request.seatIndex) is { } host)
-            lobby.Push(host, new SCDenyMultiplayInvitation { seatIndex = request.seatIndex });
+            lobby.Find(host)?.Send(new SCDenyMultiplayInvitation { seatIndex = request.seatIndex });
     }
 
-    /// <summary>Seats the link's player; or tells them why not, closes the link and returns null.</summary>
-    public Seat? SignIn(string signinId, IPeer peer)
+    /// <summary>Seats the link's player, unless the ticket admits to no seat.</summary>
+    internal Seat? SignIn(string signinId, Link link)
     {
         lock (gate)
         {
-            if (Find(SigninId.RoomIndexOf(signinId))?.Admit(signinId, peer) is { } seat)
-            {
+            var seat = Find(SigninId.RoomIndexOf(signinId))?.Admit(signinId, link);
+            if (seat is not null)
                 EvictEverywhere(seat.Account, except: seat.Room);
-                return seat;
-            }
+            return seat;
         }
-
-        peer.Send(new SCDisconnect { message = RoomReasons.SeatGone }.ToFrame());
-        peer.Close();
-        return null;
     }
 
     /// <summary>Moves every room on in time, and forgets those that have closed.</summary>
@@ -89,34 +78,34 @@ public sealed class RoomDirectory(
     Room Open(bool isDefense, PlayerProfile founder)
     {
         var index = ++lastIndex;
-        return rooms[index] = new Room(index, isDefense, founder, data, store, time, log);
+        return rooms[index] = new Room(index, isDefense, founder, options.Data, accounts, options.Clock, log);
     }
 
-    void EvictEverywhere(long account, Room? except)
+    void EvictEverywhere(string account, Room? except)
     {
         foreach (var room in rooms.Values.Where(room => room != except))
             room.Evict(account);
     }
 
-    InviteResult TryInvite(long account, CSMultiplayRequestInvitation request)
+    InviteResult TryInvite(string account, CSMultiplayRequestInvitation request)
     {
         if (Find(request.roomIndex) is not { } room || room.InvitingHost(account) is not { } host)
             return InviteResult.NotHost;
-        if (lobby.FindOnline(request.nickname) is not { } guest)
+        if (accounts.FindByNickname(request.nickname) is not { } guest || lobby.Find(guest) is not { } guestLink)
             return InviteResult.NotOnline;
         if (rooms.Values.Any(other => other.IsPresent(guest)))
             return InviteResult.InARoom;
-        if (room.Offer(request.seatIndex, guest, store.Load(guest), invitedBy: account) is not { } seat)
+        if (room.Offer(request.seatIndex, guest, accounts.Load(guest), invitedBy: account) is not { } seat)
             return InviteResult.SeatTaken;
 
-        lobby.Push(guest, new SCMultiplayInvitation
+        guestLink.Send(new SCMultiplayInvitation
         {
-            port = ports.Game,
+            port = options.Ports.Game,
             hostNickname = host.Profile.Nickname,
             id = seat.SigninId,
             seatIndex = seat.Index,
-            lobbyPort = ports.Lobby,
-            hostPort = ports.Game,
+            lobbyPort = options.Ports.Lobby,
+            hostPort = options.Ports.Game,
             hostIndex = host.Index,
         });
         return InviteResult.Sent;
