@@ -21,6 +21,13 @@ public static class ServerRequest
         NetworkManager.Instance[link].Request(request, onLost + Tutorial.RepeatIfRunning);
     }
 
+    /// <summary>The same for a request to the game server.</summary>
+    public static void SendToRoom(Packet request)
+    {
+        Begin();
+        NetworkManager.GameServer.Request(request);
+    }
+
     /// <summary>Shows the indicator, which takes all input until <see cref="End"/>.</summary>
     public static void Begin(string textKey = "Communicating") => UIIndicator.Instance.Show(true, UIText.Get(textKey));
 

@@ -35,7 +35,6 @@ public sealed class RoomAccounts(PlayerStore players, Database database, GameDat
     {
         foreach (var account in accounts)
             players.Update(account, player => player.Coins += coins);
-        return true;
     });
 
     public void BookDefense(string winner, string loser, int coins) => database.Transact(() =>
@@ -47,6 +46,5 @@ public sealed class RoomAccounts(PlayerStore players, Database database, GameDat
             player.DefenseWins++;
             player.HCoins += player.DefenseWins % WinsPerBonus == 0 ? BonusHCoins : 0;
         });
-        return true;
     });
 }

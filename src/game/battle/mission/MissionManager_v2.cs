@@ -6,10 +6,12 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     const int NoWaypoint = -1;
     const int Unset = -1;
     const float WaveStartDelay = 0.3f;
+    const float ServerSpawnLag = 1;
 
     readonly List<MissionSpawnPointHeroWaypoint_v2> activeSpawnPoints = [];
     DefenseForce[] defenseForce = [];
     int prevHeroWaypointIndex = NoWaypoint;
+    float serverSpawnsDoneAt;
 
     /// <summary>The file's header hero, which only says who the hero is; each wave has its own record for the route.</summary>
     public MissionHero_v2 Hero { get; private set; } = new();
@@ -25,7 +27,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
 
     public bool IsLastWave => CurrentWaveIndex == Waves.Count - 1;
 
-    public bool IsNoActiveSpawnPoints => activeSpawnPoints.Count == 0;
+    public bool IsNoActiveSpawnPoints => activeSpawnPoints.Count == 0 && Clock.Time >= serverSpawnsDoneAt;
 
     public int StageEnemyCount { get; private set; }
 
@@ -120,6 +122,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
         if (NetworkInfo.IsMultiplay)
         {
             ReportArrival(index);
+            ExpectServerSpawns(waypoint);
         }
         else if (index > 0)
         {
@@ -128,6 +131,16 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
 
         if (!IsLastWave && IsPlaying && index == route.Count - 1)
             ChangeWave();
+    }
+
+    /// <summary>In co-op the server holds a waypoint's delayed spawns, and a hero who waits for a clear field must wait for them too.</summary>
+    public void ExpectServerSpawns(MissionWaypoint_v2 waypoint)
+    {
+        if (waypoint.spawnPoints is null && waypoint.drones is null)
+            return;
+
+        var lastDelay = waypoint.spawnPoints?.Max(spawnPoint => spawnPoint.delay) ?? 0;
+        serverSpawnsDoneAt = Math.Max(serverSpawnsDoneAt, Clock.Time + lastDelay + ServerSpawnLag);
     }
 
     public void ChangeWave() => StartRoutine(ChangingWave());

@@ -46,7 +46,7 @@ public partial class ControlTower
         // A player who is leaving on purpose has ended the session by the time the windows stand still.
         do
             yield return null;
-        while (!App.HasFocus || UIManager.Instance.IsChanging);
+        while (App.IsPaused || UIManager.Instance.IsChanging);
 
         if (NetworkInfo.IsMultiplay && !link.IsConnected && !link.Connector.IsDoing)
             link.Connector.Connect();

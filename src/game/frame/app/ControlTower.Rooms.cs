@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Torvalline.Game.Frame;
 
 // The game server's sign-in, and the room messages that arrive whichever window is shown.
 public sealed partial class ControlTower
 {
-    const int GameSigninFrameSize = 1024;
-
     static bool IsInLobbyScene => Scenes.Current == "Lobby";
 
     static IMultiRoomWindow? CachedRoomWindow => UIManager.Instance.GetCachedWindow(NetworkInfo.RoomWindowType) as IMultiRoomWindow;
@@ -74,7 +70,7 @@ public sealed partial class ControlTower
 
     public void OnMultiplayInvitation(SCMultiplayInvitation packet)
     {
-        if (!int.TryParse(packet.id.Split('_')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var roomIndex))
+        if (SigninId.RoomIndexOf(packet.id) is not { } roomIndex)
         {
             Log.Warning("Ignored an invitation whose id does not begin with a room number.");
             return;
@@ -121,8 +117,7 @@ public sealed partial class ControlTower
         signin.lobbyPort = NetworkManager.LobbyServer.Connector.Port;
 
         var link = NetworkManager.GameServer;
-        link.Connector.signinPacket = new byte[GameSigninFrameSize];
-        link.Connector.signinPacketLength = signin.Serialize(link.Connector.signinPacket);
+        link.Connector.SetSignin(signin);
         yield return ConnectTo(link, port);
     }
 }

@@ -102,7 +102,7 @@ public partial class ControlTower
         Notice.Ok("SigninFailed", "SigninFailedMessage", () =>
         {
             // The starter scene has no window from which to try again.
-            if (Scenes.ActiveName == "Starter")
+            if (Scenes.Current == "Starter")
                 ChangeScene("Entrance", false);
         });
     }
@@ -171,7 +171,7 @@ public partial class ControlTower
         me.SetAttackBuf(data.attack);
         NetworkManager.LobbyServer.signin = true;
 
-        if (Scenes.ActiveName is "Entrance" or "Starter")
+        if (Scenes.Current is "Entrance" or "Starter")
             ChangeScene("Lobby", false);
         else if (!sceneLoaded)
             ChangeScene("", true);

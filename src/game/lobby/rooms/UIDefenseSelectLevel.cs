@@ -24,7 +24,7 @@ public sealed class UIDefenseSelectLevel : SimpleMonoSingleton<UIDefenseSelectLe
             return;
         var request = ProtocolPacket.GetCS<CSChangeDefenseStage>();
         request.stage = CurrentSelected;
-        ServerRequest.Send(request, link: 0);
+        ServerRequest.SendToRoom(request);
     }
 
     protected override void OnEnable()

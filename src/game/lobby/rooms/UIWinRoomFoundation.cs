@@ -33,7 +33,7 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
         if (NetworkInfo.StartFlag is not 0 and var flag)
             ShowStartError(flag);
         else
-            ServerRequest.Send(ProtocolPacket.GetCS<CSMultiplayStart>(), link: 0);
+            ServerRequest.SendToRoom(ProtocolPacket.GetCS<CSMultiplayStart>());
     }
 
     public void OnReadyButton() => SendReady(1);
@@ -50,7 +50,7 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
     {
         var request = ProtocolPacket.GetCS<CSMultiplayReady>();
         request.ready = ready;
-        ServerRequest.Send(request, link: 0);
+        ServerRequest.SendToRoom(request);
     }
 
     void OnMultiplayStart(SCMultiplayStart data)

@@ -92,7 +92,7 @@ public sealed class NetworkConnector(NetworkConnection connection) : NetworkModu
     IEnumerator Connecting(IPEndPoint target)
     {
         connection.signin = false;
-        while (!App.HasFocus)
+        while (App.IsPaused)
             yield return null;
 
         var begun = TryBegin(target);

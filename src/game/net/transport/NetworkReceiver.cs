@@ -92,7 +92,7 @@ public sealed class NetworkReceiver(NetworkConnection connection, int size) : Ne
         catch (Exception error)
         {
             // A faulty handler would otherwise end this routine and leave the link open but deaf.
-            Log.Exception(error);
+            Log.Error(error);
         }
         finally
         {

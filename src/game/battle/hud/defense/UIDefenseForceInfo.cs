@@ -14,7 +14,7 @@ public class UIDefenseForceInfo : Component
     {
         var opponents = forceIndex == NetworkInfo.myIndex ? null : NetworkInfo.DefenseEnemy?.helicopterRecord;
         helicopterHP.Prepare((opponents ?? Helicopter.Instance.Record).hp);
-        heroHP.Prepare(CharManager.Instance.Heroes[forceIndex].Status.MaxHP);
+        heroHP.Prepare(CharManager.Instance.Heroes![forceIndex].Status.MaxHP);
     }
 }
 
