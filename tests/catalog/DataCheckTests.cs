@@ -28,7 +28,7 @@ public sealed class DataCheckTests
 
     [Theory]
     [InlineData("hero: Ranger", "hero: Ranger\nweather: rain", "line 4 'weather: rain'")]
-    [InlineData("hero: Ranger", "", "Hero")]
+    [InlineData("hero: Ranger", "", "'hero'")]
     [InlineData("hero: Ranger", "hero: Nobody", "no hero 'Nobody'")]
     [InlineData("who: Nurse", "who: Walker", "wave 1, waypoint 0: there is no civilian 'Walker'")]
     [InlineData("who: Wasp", "who: Gnat", "no drone 'Gnat'")]
