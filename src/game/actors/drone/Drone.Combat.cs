@@ -27,7 +27,7 @@ public sealed partial class Drone
         ChooseTarget();
         shotCount = 0;
         state = Phase.Attack;
-        var seat = NetworkInfo.IsDefenseMode ? CharManager.OpposingForce(ForceIndex) : target?.Member?.info.index;
+        var seat = NetworkInfo.IsDefenseMode ? CharManager.OpposingForce(ForceIndex) : (int?)target?.Member?.info.index;
         if (Authority.IsHost && seat is not null)
             ActorMessages.DroneAim(UniqueId, seat.Value);
     }

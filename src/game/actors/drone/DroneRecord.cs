@@ -31,5 +31,5 @@ public class DroneRecord : TableRecordFoundation
 /// <summary>All drones, by identifier.</summary>
 public class DroneTable : DictionaryTable<DroneRecord>
 {
-    protected override DataAsset? Load(object? param) => LoadFile("Drone");
+    protected override DataAsset? Load(object? param) => Loader.Load<DataAsset>(PathManager.Type.Table, "Drone");
 }

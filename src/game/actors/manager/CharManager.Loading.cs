@@ -140,6 +140,6 @@ public sealed partial class CharManager
     void AddLoadingPercent(float share)
     {
         gauge += gaugeSpan * share;
-        ControlTower.Instance.Loading.Gauge.Percent = gauge;
+        ControlTower.Instance.Loading.Gauge.FillAmount = gauge;
     }
 }
