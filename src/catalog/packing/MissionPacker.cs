@@ -1,7 +1,7 @@
 namespace Torvalline.Catalog.Packing;
 
 /// <summary>Packs a mission, giving every character of a group a spawn point of its own.</summary>
-internal sealed class MissionPacker(GameTables tables, Mission mission, PackWriter to)
+public sealed class MissionPacker(GameTables tables, Mission mission, PackWriter to)
 {
     // The game reads four more kinds of spawn point but never spawns from them, so the data has no way to ask for one.
     private const byte HeroWaypointSpawn = 3;
@@ -20,6 +20,8 @@ internal sealed class MissionPacker(GameTables tables, Mission mission, PackWrit
 
     public static IEnumerable<PackedFile> Pack(GameData data) =>
         data.Missions.Select(pair => new PackedFile($"Data/Mission/{pair.Key}", to => new MissionPacker(data.Tables, pair.Value, to).Write()));
+
+    public static byte[] Pack(GameTables tables, Mission mission) => PackWriter.Pack(to => new MissionPacker(tables, mission, to).Write());
 
     private void Write()
     {

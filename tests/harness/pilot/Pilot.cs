@@ -58,6 +58,16 @@ public sealed class Pilot
             Tap(Key.MouseLeft, aimed && usable && !HoldsFire && HeliWeaponSystem.Instance!.IsShootable);
     }
 
+    /// <summary>The degrees to the right and upward that would bring a world point under the aim.</summary>
+    internal static Vector2 TurnToward(Vector3 point)
+    {
+        var (now, wanted) = (Eye.EulerAngles, Mathx.LookRotation(point - Eye.Position).ToEuler());
+        return new Vector2(Mathx.DeltaAngle(now.Y, wanted.Y), Mathx.DeltaAngle(wanted.X, now.X));
+    }
+
+    internal static Vector2 MouseMotionFor(Vector2 turn) =>
+        turn / MouseMotion.DegreesPerPixel * UIWinGameHUDFoundation.ZOOM_FOVS[0] / Playground.Instance.MainCamera.FieldOfView;
+
     void Look()
     {
         if (target == null || !Lookout.IsInSight(target, Eye.Position))
@@ -76,12 +86,11 @@ public sealed class Pilot
         if (Clock.Time >= wobbledAt + WobbleSeconds)
             (wobble, wobbledAt) = (new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * Limits.AimError, Clock.Time);
 
-        var (now, wanted) = (Eye.EulerAngles, Mathx.LookRotation(point - Eye.Position).ToEuler());
-        var gap = new Vector2(Mathx.DeltaAngle(now.Y, wanted.Y), Mathx.DeltaAngle(wanted.X, now.X)) + wobble;
+        var gap = TurnToward(point) + wobble;
         var turn = gap.Normalized() * MathF.Min(gap.Length(), Limits.TurnSpeed * Clock.UnscaledDeltaTime);
-        float zoom = Playground.Instance.MainCamera.FieldOfView / UIWinGameHUDFoundation.ZOOM_FOVS[0];
-        Input.SendMotion(turn / (MouseMotion.DegreesPerPixel * zoom));
+        Input.SendMotion(MouseMotionFor(turn));
 
+        var now = Eye.EulerAngles;
         var aim = Mathx.Euler(now.X - turn.Y, now.Y + turn.X, 0).Rotate(Vector3.UnitZ);
         bool friendInTheWay = Physics.Raycast(Eye.Position, aim, out var hit) && Lookout.IsFriend(hit.SceneObject.GetInParent<Character>());
         return Vector2.Distance(gap, turn) < OnTargetDegrees && !friendInTheWay;

@@ -31,5 +31,8 @@ public static class MissionFile
         return items;
     }
 
+    /// <summary>Whether an exception is one of those that reading a damaged file ends in.</summary>
+    public static bool IsDamage(Exception exception) => exception is IOException or InvalidDataException or FormatException;
+
     public static Vector3 SnapToGround(Vector3 point) => NavSurface.TrySample(point, SnapDistance, out var hit) ? hit : point;
 }

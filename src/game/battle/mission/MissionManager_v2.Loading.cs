@@ -80,7 +80,7 @@ public partial class MissionManager_v2
         {
             read();
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or FormatException)
+        catch (Exception e) when (MissionFile.IsDamage(e))
         {
             Log.Error($"Cannot read the mission {name}: {e.Message}");
             LoadFailed = true;

@@ -26,6 +26,9 @@ public class MissionWave
     public void Read(BinaryReader reader)
     {
         terrain = reader.ReadInt32();
+        if (terrain is < 0 or >= MapLoader_v3.TERRAIN_COUNT)
+            throw new InvalidDataException($"A map has no sector {terrain}.");
+
         hero = MissionHero_v2.Load(reader, this);
         spEnemies = MissionFile.ReadList(reader, ReadSpawnPoint);
         spCivilians = MissionFile.ReadList(reader, ReadSpawnPoint);

@@ -48,11 +48,19 @@ public sealed partial class LobbyMapLoader : SimpleMonoSingleton<LobbyMapLoader>
         if (reader is null)
             return "";
 
-        string map = reader.ReadString();
-        new MissionHero_v2().Read(reader);
-        foreach (var (number, wave) in MissionFile.ReadWaves(reader).Take(MapLoader_v3.TERRAIN_COUNT).Index())
-            preview?.WaveIndices[number] = wave.terrain;
-        return map;
+        // A damaged file counts as a missing one here. It is the battle's loading that tells the player.
+        try
+        {
+            string map = reader.ReadString();
+            new MissionHero_v2().Read(reader);
+            foreach (var (number, wave) in MissionFile.ReadWaves(reader).Take(MapLoader_v3.TERRAIN_COUNT).Index())
+                preview?.WaveIndices[number] = wave.terrain;
+            return map;
+        }
+        catch (Exception e) when (MissionFile.IsDamage(e))
+        {
+            return "";
+        }
     }
 
     public void LoadMap()

@@ -1,0 +1,62 @@
+using static;
+using Torvalline.Game.Tests.Battle.Drills;
+
+namespace Torvalline.Game.Tests.Battle;
+
+public class HudTests
+{
+    [GameFact]
+    public void ZoomGoesInAndOutAgain()
+    {
+        using var game = TestGame.InBattle(Standoff());
+        foreach (var expected in new[] { ("x2", 32.5f), ("x3", 20f), ("x2", 32.5f), ("x1", 45f), ("x2", 32.5f) })
+        {
+            game.Press(Key.Z);
+            Assert.Equal(expected, (Hud.zoomButtonText.Text, Playground.Instance.MainCamera.FieldOfView));
+        }
+    }
+
+    [GameTheory]
+    [InlineData("No", "Game")]
+    [InlineData("Yes", "Lobby")]
+    public void TheExitQuestionFreezesTheBattleAndFreesThePointer(string answer, string scene)
+    {
+        using var game = TestGame.InBattle(Standoff());
+        Assert.True(Input.PointerCaptured);
+
+        game.Press(Key.Backspace);
+        game.AwaitBox("GameExit").Hold(Key.Space, 1);
+        Assert.Equal((0, false, 0), (Clock.TimeScale, Input.PointerCaptured, Weapon.ShotCount));
+
+        game.Tap(answer).RunUntil(() => Scenes.Current == scene && game.IsSettled && !UIMessageBox.Instance.SceneObject.Active);
+        game.Step();
+        Assert.Equal((1, scene == "Game"), (Clock.TimeScale, Input.PointerCaptured));
+    }
+
+    [GameFact]
+    public void HitsFlashTheScreenAndEveryMarkClearsAgain()
+    {
+        using var game = TestGame.InBattle(Standoff());
+        var effect = UIGameEffect.Instance;
+        for (int hit = 0; hit < 50; hit++)
+            Hud.helicopterHP.OnDamage(Helicopter.Instance.HP - 1, 0);
+
+        game.Run(0.3f);
+        Assert.Equal((true, 14 * effect.bulletHoles.Length), (effect.overlayDamage.SceneObject.Active, Holes()));
+        game.Run(2);
+        Assert.Equal((false, 0, Colour.White), (effect.overlayDamage.SceneObject.Active, Holes(), Hud.Aim.Colour));
+        Assert.Equal($"{Helicopter.Instance.Record.hp - 50}", Hud.helicopterHP.tmpPercent!.Text);
+
+        static int Holes() => Scenes.FindAll<UIGameBulletHole>().Count(hole => hole.SceneObject.Active);
+    }
+
+    [GameFact]
+    public void BeingShotDownPutsAwayEvenAWeaponThatIsBusy()
+    {
+        using var game = TestGame.InBattle(Standoff(), Armed(Grenade));
+        game.Press(Key.Space);
+
+        Hud.OnHelicopterDead();
+        game.RunUntil(() => HeliWeaponSystem.Instance.Current == null, seconds: 3);
+    }
+}
