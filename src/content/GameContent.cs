@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         Resources.RegisterTemplate("(s) MyInfo", root => { root.Add<MyInfo>(); });
+        Sound.SoundContent.Register();
         Frame.FrameContent.Register();
         Battle.BattleContent.Register();
         Account.AccountContent.Register();
