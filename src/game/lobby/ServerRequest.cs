@@ -18,7 +18,7 @@ public static class ServerRequest
     public static void Send(Packet request, Action? onLost = null, int link = LobbyLink)
     {
         Begin();
-        NetworkManager.Instance[link].Request(request, onLost + Tutorial.RepeatIfRunning);
+        NetworkManager.Instance[link].Request(request, onLost + Tutorial.OnReplyLost);
     }
 
     /// <summary>The same for a request to the game server.</summary>

@@ -22,6 +22,7 @@ public sealed partial class Tutorial : MonoSingleton<Tutorial>
 
     readonly SingleCoroutineManager staging = new();
     TextTable texts = null!;
+    bool replyLost;
 
     public static bool IsNeeded => phase < Phase.End;
 
@@ -34,8 +35,23 @@ public sealed partial class Tutorial : MonoSingleton<Tutorial>
     /// <summary>Takes the phase that a sign-in reports, unless a tutorial is already under way.</summary>
     public static void SetPhase(int phase)
     {
-        if (!IsNeeded && Enum.IsDefined((Phase)phase))
+        if (!Enum.IsDefined((Phase)phase))
+            return;
+
+        if (!IsNeeded)
             Tutorial.phase = (Phase)phase;
+        else if (Instance is { replyLost: true } tutorial)
+            tutorial.Resume((Phase)phase);
+    }
+
+    /// <summary>The link closed on a request. Only the next sign-in can tell whether the server had carried it out.</summary>
+    public static void OnReplyLost()
+    {
+        if (Instance is not { } tutorial || Steps.GetValueOrDefault(phase)?.Advance != Advance.OnReply)
+            return;
+
+        tutorial.replyLost = true;
+        tutorial.Repeat();
     }
 
     public static void StartIfNeeded()
@@ -152,6 +168,18 @@ public sealed partial class Tutorial : MonoSingleton<Tutorial>
     {
         base.OnDestroy();
         phase = Phase.End;
+    }
+
+    void Resume(Phase reported)
+    {
+        replyLost = false;
+
+        // A battle that the server began and the game never loaded is simply started again.
+        if (reported <= phase || reported == Phase.BattleReadyToBattle)
+            return;
+
+        phase = reported == Phase.End ? Phase.TutorialCompleted : reported;
+        StartRoutine(Beginning());
     }
 
     IEnumerator Beginning()
