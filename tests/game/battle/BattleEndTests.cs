@@ -55,9 +55,9 @@ public class BattleEndTests
     public void AWinIsReportedAlthoughTheWindowWasMinimisedOnTheWay()
     {
         using var game = TestGame.InBattle(OneEnemy);
-        App.SetPaused(true);
+        App.IsPaused = true;
         game.Run(0.5f);
-        App.SetPaused(false);
+        App.IsPaused = false;
 
         Kill(Enemies[0]);
         game.AwaitWindow<UIWinGameResult>();

@@ -88,6 +88,8 @@ public class NewGameSceneManager : SceneManagerFoundation
     /// <summary>Leaves a battle that has no result, and with it any multiplayer session.</summary>
     public static void Abandon()
     {
+        // The scene lives on while the loading panel slides in, and must not be decided in that time.
+        MissionManager_v2.Instance.IsPlaying = false;
         if (NetworkInfo.IsMultiplay)
         {
             NetworkInfo.OnMultiplayOver();

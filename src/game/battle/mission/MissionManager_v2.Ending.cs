@@ -23,7 +23,7 @@ public partial class MissionManager_v2
     /// <summary>The H coins of a single-player win. The result window pays them out.</summary>
     public int ChapterReward { get; private set; }
 
-    CharHero Winner => NetworkInfo.IsDefenseMode ? Characters.Heroes![DefenseResult!.victoryForce] : FirstHero;
+    CharHero Winner => Characters.Heroes!.ElementAtOrDefault(DefenseResult?.victoryForce ?? 0) ?? FirstHero;
 
     public void Lose() => EndOnce(Losing());
 
@@ -115,7 +115,7 @@ public partial class MissionManager_v2
 
     static void Halt(IEnumerable<Character> characters)
     {
-        foreach (var character in characters.Where(character => character.Status.HP > 0))
+        foreach (var character in characters.Where(character => !character.IsDead))
             character.PrepareFinish(toIdle: true);
     }
 
@@ -169,15 +169,15 @@ public partial class MissionManager_v2
 
     IEnumerator Winning()
     {
-        foreach (var hero in Characters.Heroes!.Where(hero => !NetworkInfo.IsDefenseMode || hero.Status.HP > 0))
-            hero.PrepareFinish(toIdle: !NetworkInfo.IsDefenseMode || hero != Winner);
-
         var winner = Winner;
+        foreach (var hero in Characters.Heroes!.Where(hero => HasWaves || !hero.IsDead))
+            hero.PrepareFinish(toIdle: HasWaves || hero != winner);
+
         Halt(Civilians().Concat(Enemies()));
         yield return HeliWeaponSystem.Instance.PutAwayWhenFree();
         yield return Wait.Seconds(EndPause);
 
-        foreach (var survivor in Civilians().Where(civilian => civilian.SceneObject.Active).Prepend(winner))
+        foreach (var survivor in Civilians().Where(civilian => civilian.SceneObject.Active && !civilian.IsDead).Prepend(winner))
             survivor.ChangeAnimation(Character.aniHashes.victory, CheerFade);
 
         yield return Wait.Seconds(EndPause);

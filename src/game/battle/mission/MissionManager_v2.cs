@@ -51,6 +51,9 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     /// <summary>The defense file's contents; only a defense battle has them.</summary>
     public DefenseData.Data DefenseInfo { get; private set; } = null!;
 
+    /// <summary>False in a defense battle, also after its session has ended.</summary>
+    bool HasWaves => Waves.Count > 0;
+
     static CharManager Characters => CharManager.Instance;
 
     static CharHero FirstHero => Characters.Hero!;
@@ -147,7 +150,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
 
     public void OnEnemyDead(Character dead)
     {
-        if (!NetworkInfo.IsDefenseMode && Tutorial.IsDeadCounting)
+        if (HasWaves && Tutorial.IsDeadCounting)
         {
             CountDeath(dead.Actor?.Wave);
             VictoryCondition_v2.OnEnemyDead(dead);
@@ -156,7 +159,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
 
     public void OnDroneDead(MissionDrone? drone)
     {
-        if (!NetworkInfo.IsDefenseMode)
+        if (HasWaves)
             CountDeath(drone?.Wave);
     }
 

@@ -40,7 +40,7 @@ public class UIWinGameResult : UIWindow
     protected override void OnEnable()
     {
         var mission = MissionManager_v2.Instance;
-        ShowOutcome(mission.IsVictory);
+        ShowOutcome(mission.DefenseResult is not null, mission.IsVictory);
         ShowFigures(mission);
         rank.SceneObject.Active = false;
         hCoinReward.Active = false;
@@ -66,9 +66,9 @@ public class UIWinGameResult : UIWindow
         }
     }
 
-    void ShowOutcome(bool won)
+    void ShowOutcome(bool defense, bool won)
     {
-        title.Text = UIText.Get((NetworkInfo.IsDefenseMode, won) switch
+        title.Text = UIText.Get((defense, won) switch
         {
             (true, true) => "DefenseWin",
             (true, false) => "DefenseLose",
@@ -85,7 +85,7 @@ public class UIWinGameResult : UIWindow
         var helicopter = Helicopter.Instance;
         var time = TimeSpan.FromSeconds(Clock.Time - Playground.Instance.StartTime);
         fightTimeValue.Text = $"{(int)time.TotalMinutes:00}:{time.Seconds:00}:{time.Milliseconds / 10:00}";
-        killsValue.Text = NetworkInfo.IsDefenseMode ? $"{helicopter.Kills}" : $"{helicopter.Kills} / {mission.StageEnemyCount}";
+        killsValue.Text = mission.DefenseResult is null ? $"{helicopter.Kills} / {mission.StageEnemyCount}" : $"{helicopter.Kills}";
         scoreValue.Text = $"{helicopter.Score:n0}";
     }
 
