@@ -14,6 +14,7 @@ public static class GameContent
         Battle.BattleContent.Register();
         Account.AccountContent.Register();
         Lobby.LobbyContent.Register();
+        Multiplay.MultiplayContent.Register();
         Guide.TutorialContent.Register();
     }
 }

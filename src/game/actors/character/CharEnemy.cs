@@ -46,9 +46,8 @@ public sealed class CharEnemy : Character
             SetForce(1);
     }
 
-    /// <summary>Turns it against the other force's hero. In defense a bomb zombie goes for the hero of the force named.</summary>
-    public void SetForce(int forceIndex) =>
-        EnemyHeroIndex = Body.detail.IsBomber && NetworkInfo.IsDefenseMode ? forceIndex : CharManager.OpposingForce(forceIndex);
+    /// <summary>Turns it against the other force's hero.</summary>
+    public void SetForce(int forceIndex) => EnemyHeroIndex = CharManager.OpposingForce(forceIndex);
 
     public override void OnCompleteDead() => CharManager.Instance.OnEnemyDeadCompletely(this);
 

@@ -228,7 +228,7 @@ public abstract partial class Character : Component, IAttackable
     {
         var manager = CharManager.Instance;
         var text = Body.detail.IsBomber ? manager.BombZombieAppearText : manager.GroundUnitAppearText;
-        var ours = NetworkInfo.IsDefenseMode && this is CharEnemy enemy && Authority.IsMine(enemy.EnemyHeroIndex);
+        var ours = NetworkInfo.IsDefenseMode && this is CharEnemy enemy && !Authority.IsMine(enemy.EnemyHeroIndex);
         UISystemMessage.Instance?.Show(text, ours ? Colour.Green : Colour.Red);
     }
 }
