@@ -70,7 +70,7 @@ static class SoundEffects
     /// <summary>Centres the sound on zero and brings both its ends there, so that it cannot click.</summary>
     public static float[] Master(float[] samples, float peak) => samples.HighPass(25).Fade(0.0005f, 0.01f).Normalize(peak);
 
-    static float[] Blip(Curve hertz) => Tone(Waveform.Sine, hertz, 0.11f).Decay(0.022f);
+    static float[] Blip(Contour hertz) => Tone(Waveform.Sine, hertz, 0.11f).Decay(0.022f);
 
     static float[] Thump(float hertz, float decay) => Tone(Waveform.Sine, Glide(hertz * 2.2f, hertz * 0.7f, decay / 2), decay * 5).Decay(decay);
 
@@ -100,7 +100,7 @@ static class SoundEffects
         Thump(36 + 4 / decay, decay)).Drive(1.8f).Reverb(0.22f, 0.9f);
 
     // A buzz through the two resonances of a mouth.
-    static float[] Voice(Curve hertz, Curve vowel, float seconds)
+    static float[] Voice(Contour hertz, Contour vowel, float seconds)
     {
         return Mix(Throat().BandPass(vowel, 4), Throat().BandPass(time => vowel(time) * 1.9f, 6).Gain(0.6f)).Fade(0.05f, seconds / 2);
 

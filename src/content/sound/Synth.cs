@@ -11,18 +11,18 @@ static class Synth
     public const int Rate = AudioClip.SampleRate;
 
     /// <summary>A value that changes with the time in seconds.</summary>
-    public delegate float Curve(float time);
+    public delegate float Contour(float time);
 
     public static int Samples(float seconds) => (int)(seconds * Rate);
 
     /// <summary>Starts at one value and closes in on another, covering about two thirds of the way in the given time.</summary>
-    public static Curve Glide(float from, float to, float seconds) => time => to + (from - to) * Exp(-time / seconds);
+    public static Contour Glide(float from, float to, float seconds) => time => to + (from - to) * Exp(-time / seconds);
 
-    public static Curve Vibrato(Curve hertz, float depth, float rate) => time => hertz(time) * (1 + depth * Sin(Tau * rate * time));
+    public static Contour Vibrato(Contour hertz, float depth, float rate) => time => hertz(time) * (1 + depth * Sin(Tau * rate * time));
 
     public static float[] Tone(Waveform waveform, float hertz, float seconds) => Tone(waveform, _ => hertz, seconds);
 
-    public static float[] Tone(Waveform waveform, Curve hertz, float seconds)
+    public static float[] Tone(Waveform waveform, Contour hertz, float seconds)
     {
         float[] samples = new float[Samples(seconds)];
         float phase = 0;
@@ -67,7 +67,7 @@ static class Synth
 
     public static float[] After(this float[] samples, float seconds) => [.. new float[Samples(seconds)], .. samples];
 
-    public static float[] Shape(this float[] samples, Curve gain)
+    public static float[] Shape(this float[] samples, Contour gain)
     {
         for (int i = 0; i < samples.Length; i++)
             samples[i] *= gain((float)i / Rate);
@@ -96,11 +96,11 @@ static class Synth
 
     public static float[] LowPass(this float[] samples, float hertz, float resonance = 0.7f) => samples.LowPass(_ => hertz, resonance);
 
-    public static float[] LowPass(this float[] samples, Curve hertz, float resonance = 0.7f) => Filter(samples, hertz, resonance, Vector3.UnitX);
+    public static float[] LowPass(this float[] samples, Contour hertz, float resonance = 0.7f) => Filter(samples, hertz, resonance, Vector3.UnitX);
 
     public static float[] BandPass(this float[] samples, float hertz, float resonance = 2) => samples.BandPass(_ => hertz, resonance);
 
-    public static float[] BandPass(this float[] samples, Curve hertz, float resonance = 2) => Filter(samples, hertz, resonance, Vector3.UnitY);
+    public static float[] BandPass(this float[] samples, Contour hertz, float resonance = 2) => Filter(samples, hertz, resonance, Vector3.UnitY);
 
     public static float[] HighPass(this float[] samples, float hertz) => Filter(samples, _ => hertz, 0.7f, Vector3.UnitZ);
 
@@ -134,7 +134,7 @@ static class Synth
     }
 
     // A state-variable filter: it stays stable while its frequency sweeps. The mix is of its low, band and high outputs.
-    static float[] Filter(float[] samples, Curve hertz, float resonance, Vector3 mix)
+    static float[] Filter(float[] samples, Contour hertz, float resonance, Vector3 mix)
     {
         const int TuningInterval = 16;
         float damping = 1 / resonance, gain = 0, bandState = 0, lowState = 0;
