@@ -45,7 +45,6 @@ public static partial class Ui
     public static T Cell<T>(float width, float height, Func<T, Node[]> content) where T : UIInfiniteScrollItem, new() => new Template("Cell", () =>
     {
         var cell = Make("Cell", new T()).Size(width, height).At(Alignment.UpperLeft);
-        cell.rectTransform = cell.RectTransform;
         return cell.With(content(cell)).SceneObject;
     }).Instantiate().Get<T>()!;
 
