@@ -48,10 +48,10 @@ public static class Overlays
 
     public static SceneObject Toast() => Ui.Overlay<UIToastMessage>(SortOrder.Toast, toast =>
     [
-        toast.group = Ui.Pill(
+        toast.group = Ui.Row(
             Ui.Badge(Icons.Info, Tone.Info, 40),
             toast.message = Ui.Paragraph().Font(23).Tinted(Palette.White).Align(MiddleLeft).UpTo(720)
-        ).Pad(new Insets(14, 12, 26, 12)).Gap(14).At(UpperCentre, 0, -124).Attach<CanvasGroup>(),
+        ).On(Skins.Panel).Pad(new Insets(14, 12, 26, 12)).Gap(14).At(UpperCentre, 0, -124).Attach<CanvasGroup>(),
     ]);
 
     /// <summary>The battle's lines, which slide in at the right edge.</summary>

@@ -45,7 +45,7 @@ public static class TopBar
         ).Gap(2).At(UpperRight, -Margin);
     }
 
-    static Label Amount(Colour colour) => Ui.Value().Tinted(colour).Align(MiddleRight).Grow();
+    static Label Amount(Colour colour) => Ui.Value().Tinted(colour).Align(MiddleRight).Grow().Lively();
 
     static Button Tall(Button button) => button.Size(Side + FaceInsets.Total.X, RowHeight).Also(_ => button.Image!.Stretch(FaceInsets));
 }

@@ -15,7 +15,8 @@ public static class Skins
     public static Sprite Pill { get; } = Glass(28, Colour.Hex(0x2C3868, 0.82f), Colour.Hex(0x171D40, 0.86f), middle: 1);
 
     /// <summary>A raised patch on a panel.</summary>
-    public static Sprite Card { get; } = Sliced(14, 32, face => [face.Fill(White(0.11f), White(0.06f)), face.Rim(White(0.16f), White(0.03f))]);
+    public static Sprite Card { get; } = Sliced(14, 32, face =>
+        [face.Fill(Colour.Hex(0x8099FF, 0.2f), Colour.Hex(0x8099FF, 0.13f)), face.Rim(White(0.16f), White(0.03f))]);
 
     /// <summary>A hollow in a panel.</summary>
     public static Sprite Well { get; } = Sliced(14, 32, face => [face.Fill(Ink(0.72f), Ink(0.5f)), face.Rim(Ink(0.6f), White(0.12f))]);
@@ -66,7 +67,12 @@ public static class Skins
     {
         var (light, deep) = Palette.Of(tone);
         var top = face with { Height = face.Height - Lip };
-        return [face.Shadow(0.4f), face.Fill(deep.Darker(0.25f), deep.Darker(0.36f)), top.Fill(light, deep), top.Rim(White(0.5f), White(0.06f))];
+        var gloss = new Face(face.X + 4, face.Y + 4, face.Width - 8, 2 * radius - 8, radius - 4);
+        return
+        [
+            face.Shadow(0.4f), face.Fill(deep.Darker(0.25f), deep.Darker(0.36f)),
+            top.Fill(light, deep), gloss.Fill(White(0.22f), White(0)), top.Rim(White(0.5f), White(0.06f)),
+        ];
     });
 
     static Sprite MakeBar(Tone tone) => Sliced(BarRadius, 1, face =>

@@ -27,6 +27,7 @@ public static partial class Ui
     {
         var button = Control(name, new Button { Clicked = clicked }, skin, children).Sound("Click");
         button.Image = button.Get<ControlMotion>()!.Face;
+        if (skin == Skins.Button(Tone.Primary)) button.Image.With(Glint());
         return button;
     }
 
@@ -41,7 +42,8 @@ public static partial class Ui
 
     public static Stack KeyCap(Key key) => KeyCap(key.ToString().Replace("Digit", "").ToUpperInvariant());
 
-    public static Stack KeyCap(string legend) => Row(Value(legend).Font(13).Tinted(Palette.Navy)).Named("KeyCap").On(Skins.KeyCap).Pad(8, 3);
+    public static Stack KeyCap(string legend) =>
+        Row(Value(legend).Font(13).Tinted(Palette.Navy).Also(label => label.Shadow = 0)).Named("KeyCap").On(Skins.KeyCap).Pad(8, 3);
 
     /// <summary>Chooses the effect that a click plays.</summary>
     public static Button Sound(this Button button, string effect)
@@ -60,6 +62,15 @@ public static partial class Ui
     static Button Changes(this Button button, UIWindowChangeButton change) => button.Also(_ => button.Clicked += button.SceneObject.Add(change).OnClick);
 
     static AudioClip? Effect(string name) => Resources.Load<AudioClip>($"SFX/{name}");
+
+    static Mask Glint()
+    {
+        var light = Plate(Skins.Halo).Size(110, 260);
+        light.Material = UIMaterial.Glow;
+        light.Transform.Rotate(0, 0, -20);
+        light.SceneObject.Add(new Glinting(light));
+        return Group(light).Stretch(new Insets(4, 2, 4, 6)).Attach<Mask>();
+    }
 
     // The face moves under the pointer while the rectangle that takes the pointer stays put.
     static T Control<T>(string name, T control, Sprite? skin, Node[] children) where T : Component

@@ -35,6 +35,9 @@ public static partial class Ui
     public static Label Outlined(this Label label) =>
         label.Also(_ => (label.Outline, label.OutlineColour) = (Math.Max(2, label.FontSize * 0.09f), Palette.Ink));
 
+    /// <summary>Makes the label jump whenever its text changes.</summary>
+    public static Label Lively(this Label label) => label.Also(_ => label.SceneObject.Add(new Bumping(label)));
+
     /// <summary>The first line of a panel: a badge and a heading.</summary>
     public static Stack Header(string key, Sprite icon, Tone tone) => Row(Badge(icon, tone, 44), Heading(key)).Align(Alignment.MiddleLeft);
 
@@ -51,6 +54,7 @@ public static partial class Ui
     static Label Label(string? key, float size, int weight, Colour colour)
     {
         var label = Make("Label", new Label { Weight = weight, Colour = colour, FitWidth = true, FitHeight = true }).Font(size);
+        if (weight == Black) (label.Tracking, label.Shadow, label.ShadowColour) = (0.018f, 2, Palette.Ink.WithAlpha(0.35f));
         if (key != null) label.SceneObject.Add(new LocalizedText { key = key });
         return label;
     }

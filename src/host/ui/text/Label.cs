@@ -33,6 +33,11 @@ public class Label : Graphic
     public float Outline { get; set; }
     public Colour OutlineColour { get; set; } = Colour.Black;
 
+    /// <summary>How far below the text its shadow falls; 0 for none.</summary>
+    public float Shadow { get; set; }
+
+    public Colour ShadowColour { get; set; } = Colour.Black;
+
     /// <summary>Whether the rectangle's width follows the text, up to <see cref="MaxWidth"/>.</summary>
     public bool FitWidth { get; set; }
 
@@ -66,11 +71,12 @@ public class Label : Graphic
 
     internal override void Build(QuadBuilder quads, Rect rect)
     {
-        if (Outline > 0) BuildGlyphs(quads, rect, Outline);
-        BuildGlyphs(quads, rect, 0);
+        if (Shadow > 0) BuildGlyphs(quads, rect with { Y = rect.Y - Shadow }, Outline, ShadowColour);
+        if (Outline > 0) BuildGlyphs(quads, rect, Outline, OutlineColour);
+        BuildGlyphs(quads, rect, 0, null);
     }
 
-    void BuildGlyphs(QuadBuilder quads, Rect rect, float outline)
+    void BuildGlyphs(QuadBuilder quads, Rect rect, float outline, Colour? flat)
     {
         var layout = Shown;
         var fraction = Alignment.ToFraction();
@@ -78,7 +84,7 @@ public class Label : Graphic
         foreach (ref var glyph in layout.Glyphs)
         {
             if (glyph.IsBlank) continue;
-            var colour = outline > 0 ? OutlineColour : glyph.Colour ?? Colour with { A = 1 };
+            var colour = flat ?? glyph.Colour ?? Colour with { A = 1 };
             var pen = glyph.Pen + new Vector2(rect.X + (rect.Width - glyph.LineWidth) * fraction.X, top);
             quads.AddGlyph(glyph, pen, outline, colour with { A = colour.A * Alpha });
         }
