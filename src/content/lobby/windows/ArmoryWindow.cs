@@ -26,7 +26,7 @@ static class ArmoryWindow
         Rack("Storage", Icons.Armory,
             chest.fullWeaponsScroll = Ui.List(RowWidth, 4.1f * RowHeight, Row<UIFullWeaponScrollItem>(row => row.OnButton))
         ).At(Alignment.UpperRight, -Margin, -BelowBar).Enter(0.15f),
-    ]);
+    ]).Shaded();
 
     static Image Rack(string key, Sprite icon, Node list) => Ui.Plate(Skins.Panel,
         Ui.Column(Ui.Row(Ui.Icon(icon, 26).Tinted(Palette.Cyan), Ui.Heading(key).Font(24)).Gap(10).Height(44), list)

@@ -45,26 +45,25 @@ static class HomeWindow
 
     static Button GuestWarning() => Ui.Tile("GuestWarning", Skins.Panel, null,
         Ui.Icon(Icons.Warning, 32).Tinted(Palette.Gold).At(Alignment.MiddleLeft, 18, 0).Pulse(),
-        Ui.Paragraph("GuestWarning").Font(16).Align(Alignment.MiddleLeft).Width(214).At(Alignment.MiddleLeft, 64, 0)
+        Ui.Paragraph("GuestWarning").Font(16).Align(Alignment.MiddleLeft).Width(218).At(Alignment.MiddleLeft, 62, 0)
     ).Opens<UIWinLobbySettings>().Size(290, 76);
 
     static UILobbyMainHelicopter Carousel()
     {
-        var root = Ui.Group().Named("Hangar").Size(420, 240).At(Alignment.LowerCentre, 0, Margin).Enter(0.1f);
+        var root = Ui.Group().Named("Hangar");
         var carousel = root.Attach<UILobbyMainHelicopter>();
         var cost = carousel.cost;
         root.With(
-            carousel.necessaryHelicopter = Ui.Pill(
-                Ui.Icon(Icons.Lock, 20).Tinted(Palette.Gold),
-                Ui.Caption("Requires"),
-                carousel.necessaryHelicopterName = Ui.Value().Font(20).Tinted(Palette.Gold)
-            ).At(Alignment.LowerCentre, 0, 176).SceneObject,
+            Ui.Column(
+                carousel.helicopterName = Ui.Title().Font(54).Outlined(),
+                carousel.necessaryHelicopter = Ui.Pill(
+                    Ui.Icon(Icons.Lock, 20).Tinted(Palette.Gold),
+                    Ui.Caption("Requires"),
+                    carousel.necessaryHelicopterName = Ui.Value().Font(20).Tinted(Palette.Gold)).SceneObject
+            ).Gap(0).At(Alignment.UpperCentre, 0, 10 - BelowBar).Enter(),
 
-            Ui.Plate(Skins.Panel,
-                carousel.prevButton = Ui.IconButton("PrevHelicopter", Icons.Back, carousel.OnPrevButton).At(Alignment.MiddleLeft, 8, 0).RectTransform,
-                carousel.helicopterName = Ui.Title().Font(36),
-                carousel.nextButton = Ui.IconButton("NextHelicopter", Icons.Next, carousel.OnNextButton).At(Alignment.MiddleRight, -8, 0).RectTransform
-            ).Size(380, 76).At(Alignment.LowerCentre, 0, 92),
+            carousel.prevButton = Arrow("PrevHelicopter", Icons.Back, carousel.OnPrevButton, side: -1),
+            carousel.nextButton = Arrow("NextHelicopter", Icons.Next, carousel.OnNextButton, side: 1),
 
             Ui.Group(
                 carousel.selectButton = Action("Select", carousel.OnSelectButton, Tone.Confirm, Icons.Check).Offset(-50, 0).SceneObject,
@@ -76,9 +75,12 @@ static class HomeWindow
                         cost.hardCashIcon = Ui.Icon(Icons.HCoin, 30).SceneObject,
                         cost.value = Ui.Value().Font(28)).Gap(8)).Gap(0).Offset(0, 3)
                 ).Size(220, 80).SceneObject
-            ).Size(220, 80).At(Alignment.LowerCentre, 0, 0));
+            ).Size(220, 80).At(Alignment.LowerCentre, 0, Margin).Enter(0.1f));
         return carousel;
     }
+
+    static RectTransform Arrow(string name, Sprite icon, Action step, int side) =>
+        Ui.IconButton(name, icon, step).Size(64, 84).Offset(side * 420, 0).Enter(0.1f).RectTransform;
 
     static Button Action(string key, Action? handler, Tone tone, Sprite icon) =>
         Ui.Tile(key, Skins.Button(tone), handler, Ui.Column(Ui.Icon(icon, 32), Ui.Text(key).Font(17)).Gap(2).Offset(0, 2)).Size(94, 80);

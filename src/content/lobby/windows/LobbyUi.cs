@@ -27,7 +27,7 @@ static class LobbyUi
         Ui.Stat("WeaponAttack", attack = Ui.Value().Font(21), Icons.Sword),
         Ui.Stat("WeaponRange", range = Ui.Value().Font(21), Icons.Range),
         Ui.Stat("WeaponDelay", delay = Ui.Value().Font(21), Icons.Clock),
-        Ui.Stat("WeaponCoolTime", coolTime = Ui.Value().Font(21), Icons.Reload)).Gap(4).Spread();
+        Ui.Stat("WeaponCoolTime", coolTime = Ui.Value().Font(21), Icons.Reload)).Gap(7).Spread();
 
     /// <summary>The lobby's largest kind of button: the one that leads toward a battle.</summary>
     public static Button BigButton(string key, Action? handler, Tone tone, Sprite icon) =>
@@ -40,10 +40,27 @@ static class LobbyUi
         return hint;
     }
 
+    /// <summary>Dims the hangar behind a window that fills the screen, by as much as the window has slid in.</summary>
+    public static SceneObject Shaded(this SceneObject window)
+    {
+        var shade = Ui.Fill(Palette.Ink.WithAlpha(0)).Named("Shade");
+        shade.SceneObject.Add(new Backdrop(shade, window.Get<UIWindow>()!.pivot.RectTransform));
+        shade.Transform.SetParent(window.Transform, keepWorldPose: false);
+        shade.Transform.SiblingIndex = 0;
+        return window;
+    }
+
     static Shape Ray(int number) => new("M300 300L262 0H338Z", Paint.Radial(300, 300, 290, Colour.White, Colour.White.WithAlpha(0)))
     {
         Placement = Matrix3x2.CreateRotation(number * MathF.Tau / RayCount, new Vector2(300)),
     };
+
+    sealed class Backdrop(Image shade, RectTransform pivot) : Component
+    {
+        const float Darkness = 0.62f;
+
+        protected override void OnLateFrame() => shade.Alpha = Darkness * Mathx.Clamp01(1 - (pivot.AnchoredPosition / pivot.Size).Length());
+    }
 
     sealed class Placeholder(CanvasGroup group, Component[] things) : Component
     {

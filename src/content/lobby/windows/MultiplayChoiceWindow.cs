@@ -14,7 +14,7 @@ static class MultiplayChoiceWindow
             Card("JoinRoom", choice.OnJoinRoom, Tone.Info, Palette.Blue, Icons.People,
                 Helicopter("Wren", 170).Offset(-92, 52), Helicopter("Heron", 170).Offset(92, 52), Helicopter("Falcon", 240).Offset(0, -40).Bob()).Enter(0.08f)
         ).Gap(32).Offset(0, -36),
-    ]);
+    ]).Shaded();
 
     static Stack Card(string key, Action handler, Tone tone, Colour light, Sprite icon, params Node[] pictures) => Ui.Panel(width: 420,
         Showcase(372, 250, light, pictures),

@@ -54,8 +54,8 @@ static class StageSelectWindow
                 stepper.playButton = LobbyUi.BigButton("StageStart", window.OnPlay, Tone.Primary, Icons.Play).Sound("Start")
                     .Also(play => stepper.PlayButton = play.Spot(Tutorial.BigButtonFixer)).SceneObject,
                 stepper.selectButton = LobbyUi.BigButton("Select", window.OnSelectButtonClick, Tone.Confirm, Icons.Check).SceneObject,
-                stepper.locker = Ui.Tile("StageLocked", Skins.Panel, stepper.OnLockedClick, Ui.Column(
-                    Ui.Row(Ui.Icon(Icons.Lock, 30), Ui.Heading("StageLocked")).Gap(10),
+                stepper.locker = Ui.Tile("Locked", Skins.Panel, stepper.OnLockedClick, Ui.Column(
+                    Ui.Row(Ui.Icon(Icons.Lock, 30), Ui.Heading("Locked")).Gap(10),
                     Ui.Caption("StageLockedHint")).Gap(2)).Size(290, 100).SceneObject
             ).Gap(12).At(Alignment.LowerRight, -Margin, Margin).Enter(0.15f));
         return stepper;

@@ -20,7 +20,7 @@ static class UpgradeWindow
     [
         Ui.Row(Bench(window).Enter(), Comparison(window).Enter(0.08f)).Gap(20).Offset(0, -40),
         window.upgradeResult = Result(window),
-    ]);
+    ]).Shaded();
 
     static Stack Bench(UIWinLobbyWeaponUpgrade window) => Ui.Panel(width: 540,
         window.itemName = Ui.Title().Font(36),

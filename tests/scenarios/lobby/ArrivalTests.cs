@@ -1,0 +1,95 @@
+using Torvalline.Services;
+
+namespace Torvalline.Scenarios.Lobby;
+
+/// <summary>What the lobby settles when a player arrives in it.</summary>
+public class ArrivalTests
+{
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_device_is_checked_and_the_camera_asked_for_once_per_install(bool capable)
+    {
+        using var game = new TestGame();
+        var device = new Device(capable);
+        var permission = new DesktopCameraPermission { IsGranted = false };
+        (PlatformServices.Tracking, PlatformServices.CameraPermission) = (device, permission);
+
+        game.EnterLobby("Ace");
+        Assert.True(permission.IsGranted);
+        Assert.Equal((capable, capable), (Settings.EnablePostProcessing, Settings.EnableRealtimeShadow));
+
+        permission.IsGranted = false;
+        game.SignInAgain().Tap("Settings").Tap("SixDof");
+        Assert.Equal((1, false), (device.Checks, permission.IsGranted));
+        Assert.Equal((capable, capable, !capable), (Settings.SixDof, ((UIWinLobbySettings)game.Window!).enable6Dof.IsOn, game.Shows("Settings", "No6DOF")));
+    }
+
+    [GameFact]
+    public void A_nickname_is_checked_here_and_by_the_server_before_the_player_goes_home()
+    {
+        using var game = new TestGame().EnterLobby("").AwaitWindow<UIWinLobbyInputNickname>();
+        game.Servers.Players.Update("somebody", player => player.Nickname = "Taken");
+        (string Name, string Verdict)[] attempts =
+        [
+            ("", "SetNicknameFail1"), ("é" + new string('a', 20), "SetNicknameFail4"), ("Ace 1", "SetNicknameFail3"), ("Ace\n", "SetNicknameFail3"),
+            ("Taken", "SetNicknameFail2"), ("Abcdefghij0123456789", "SetNicknameSuccess"),
+        ];
+        foreach (var (name, verdict) in attempts)
+        {
+            ((UIWinLobbyInputNickname)game.Window!).nickname.Text = name;
+            game.Tap("Submit").Answer("SetNickname", verdict);
+        }
+
+        game.AwaitWindow<UIWinLobbyMain>().Tap("MyInfo").AwaitWindow<UIWinLobbyMyInfo>();
+        Assert.True(game.ShowsText("Abcdefghij0123456789"));
+    }
+
+    [GameTheory]
+    [InlineData("12_abc", true)]
+    [InlineData("room_12", false)]
+    [InlineData("", false)]
+    public void An_invitation_without_a_room_number_is_logged_and_ignored(string id, bool shown)
+    {
+        using var game = TestGame.InLobby();
+        LobbySteps.Receive(new SCMultiplayInvitation { id = id, hostNickname = "Bee", port = 3200 });
+        game.Run(0.5f);
+        Assert.Equal((shown, !shown), (game.ShowsText("Bee"), game.Logged("Ignored an invitation")));
+    }
+
+    [GameFact]
+    public void A_failed_sign_in_shows_the_most_telling_box_that_there_is()
+    {
+        using var game = TestGame.AtEntrance();
+        (Task Signin, string Title, string Message)[] failures =
+        [
+            (Task.FromException(new AuthException("The email address is badly formatted.")), "EntranceNotice", "EmailFormat"),
+            (Task.FromException(new AggregateException(new IOException(), new AuthException("There is no user."))), "EntranceNotice", "NoAccount"),
+            (Task.FromException(new AuthException("The moon is in the way.")), "EntranceNotice", "The moon is in the way."),
+            (Task.FromCanceled(new CancellationToken(canceled: true)), "SigninFailed", "SigninFailedMessage"),
+        ];
+        foreach (var (signin, title, message) in failures)
+        {
+            ServerRequest.Begin();
+            Assert.True(UIWinEntranceSignin.DoSignin(signin, link: false).IsCompletedSuccessfully);
+            game.Answer(title, message).AwaitWindow<UIWinEntranceSignin>();
+        }
+    }
+
+    sealed class Device(bool capable) : ITrackingService
+    {
+        public int Checks { get; private set; }
+        public Vector3 Position => default;
+        public Quaternion Rotation => Quaternion.Identity;
+
+        public Task<bool> CheckSupportAsync()
+        {
+            Checks++;
+            return Task.FromResult(capable);
+        }
+
+        public void StartSession() { }
+
+        public void StopSession() { }
+    }
+}

@@ -1,0 +1,62 @@
+using static Torvalline.Scenarios.Lobby.LobbySteps;
+
+namespace Torvalline.Scenarios.Lobby;
+
+public class ShopTests
+{
+    [GameFact]
+    public void A_player_short_of_coins_is_led_to_the_coin_packs_and_then_affords_the_weapon()
+    {
+        using var game = TestGame.InLobby(coins: 400);
+        var shop = game.Open<UIWinLobbyShop>("Shop");
+
+        game.Tap("ShopWeapons").TapRow(shop.Weapons, 0).Answer("Shop", "NotEnoughCoin", "Yes");
+        game.TapRow(shop.SoftCashes, 0).Confirm().Answer("Shop", "BuyCoinSuccess");
+        Assert.Equal((1400, 20), game.Wallet);
+
+        game.Tap("ShopWeapons").TapRow(shop.Weapons, 0).Answer("Buy", "ConfirmBuy", "No");
+        Assert.Equal([Rifle], Owned);
+
+        game.TapRow(shop.Weapons, 0).Confirm().Answer("Shop", "BuyItemSuccess");
+        Assert.Equal([Rifle, Grenade], Owned);
+        Assert.Equal((400, 20), game.Wallet);
+        Assert.False(game.ShowsText("Frag Grenade"));
+        game.AssertServerAgrees();
+    }
+
+    [GameFact]
+    public void Every_refusal_shows_its_box_and_books_nothing()
+    {
+        using var game = TestGame.InLobby(coins: 50_000);
+        var shop = game.Open<UIWinLobbyShop>("Shop");
+        int locked = Tables.Instance.ItemStore.Weapons.FindIndex(offer => offer.condition != 0);
+
+        game.TapRow(shop.SoftCashes, 3).Answer("Shop", "NotEnoughHCoin", "No");
+        game.Meanwhile(player => player.HCoins = 0).TapRow(shop.SoftCashes, 0).Confirm().Answer("Shop", "NotEnoughHCoin", "No");
+        game.Tap("ShopWeapons").TapRow(shop.Weapons, locked).Answer("Shop", "BuyErr6");
+        game.Meanwhile(player => player.Weapons.Add(Grenade)).TapRow(shop.Weapons, 0).Confirm().Answer("Shop", "BuyErr4");
+        game.Meanwhile(player => player.Coins = 0).TapRow(shop.Weapons, 1).Confirm().Answer("Shop", "NotEnoughCoin", "No");
+
+        Assert.Equal((50_000, 30), game.Wallet);
+        Assert.Equal([Rifle], Owned);
+    }
+
+    [GameFact]
+    public void The_wheel_reaches_the_last_weapon_and_the_shop_remembers_its_tab()
+    {
+        using var game = TestGame.InLobby();
+        var shop = game.Open<UIWinLobbyShop>("Shop");
+        game.Tap("ShopWeapons");
+        var last = Tables.Instance.ItemStore.Weapons[^1].heliWeaponRecord!;
+        Assert.False(game.ShowsText(last.nameKey));
+
+        Input.SendPointer(shop.Weapons.RectTransform.ScreenRect.Centre);
+        Input.SendWheel(-30);
+        game.RunUntil(() => game.ShowsText(last.nameKey));
+
+        game.Open<UIWinLobbyMain>("ShopHelicopters");
+        Assert.True(game.Open<UIWinLobbyShop>("Shop").Weapons.SceneObject.Active);
+        game.Tap("Coins");
+        Assert.Equal((false, true), (shop.Weapons.SceneObject.Active, shop.SoftCashes.SceneObject.Active));
+    }
+}
