@@ -10,6 +10,9 @@ static class ArmoryWindow
     const float PanelWidth = 364, PanelHeight = 596;
     const float PanelInset = Margin + RowWidth + 2 * ListPadding + 12;
 
+    /// <summary>Draws the rows' state colours toward the blue of the panels.</summary>
+    static readonly Colour RowTint = new(0.7f, 1.02f, 1.45f);
+
     public static SceneObject Build() => Ui.Window<UIWinLobbyWeaponChest>(Music, chest =>
     [
         Rack("Loadout", Icons.Helicopter, Ui.Group(
@@ -39,10 +42,11 @@ static class ArmoryWindow
     static T Row<T>(Func<T, Action> handler) where T : UIWeaponScrollItem, new() => Ui.Cell<T>(RowWidth, RowHeight, row =>
     [
         Ui.Tile("Weapon", null, handler(row),
-            row.background = Ui.Plate(Skins.Round),
+            row.background = Ui.Plate(Skins.Round).Also(plate => plate.Tint = RowTint),
             LobbyUi.Light(Palette.White.WithAlpha(0.3f)),
             Ui.Plate(Skins.Outline).Tinted(Palette.White.WithAlpha(0.18f)),
             row.icon = Ui.Picture(184, 92).Offset(0, 8),
+            row.armedMark = Ui.Badge(Icons.Check, Tone.Confirm, 28).At(Alignment.LowerLeft, 8, 8).SceneObject,
             row.level = Ui.Value().Font(20).Outlined().At(Alignment.LowerRight, -12, 6)
         ).Stretch(4),
     ]);
@@ -57,9 +61,8 @@ static class ArmoryWindow
         panel.armed = armed;
         plate.With(Ui.Column(
             Ui.Row(panel.weaponName = Ui.Heading().Font(26), Ui.Spacer(), panel.level = Ui.Value().Font(26).Tinted(Palette.Gold)),
-            LobbyUi.Showcase(PanelWidth - 40, 180, armed ? Palette.Green : Palette.Cyan, panel.icon = Ui.Picture(310, 155).Bob()),
+            LobbyUi.Showcase(PanelWidth - 40, 0, armed ? Palette.Green : Palette.Cyan, panel.icon = Ui.Picture(320, 160).Bob()).Grow(),
             LobbyUi.WeaponValues(out panel.attack, out panel.attackRange, out panel.attackDelay, out panel.coolTime),
-            Ui.Spacer(),
             panel.upgradeButton = Ui.Button("Upgrade", panel.OnUpgradeButton, Tone.Special, Icons.Upgrade).SceneObject,
             armed ? LoadoutButtons(panel) : EquipButton(panel)
         ).Gap(10).Spread().Size(PanelWidth - 40, PanelHeight - 36));

@@ -56,3 +56,16 @@ static class TuningWindow
         return slot;
     }
 
+    static UIHelicopterDesc Summary(UIWinLobbyHelicopterTuning window)
+    {
+        var panel = Ui.Panel(width: 300).Gap(8).At(Alignment.LowerRight, -Margin, Margin).Enter(0.1f);
+        var summary = panel.Attach<UIHelicopterDesc>();
+        panel.With(
+            summary.helicopterName = Ui.Title().Font(32),
+            Ui.Divider(),
+            Ui.Stat("HelicopterHP", summary.hpValue = Ui.Value(), Icons.Heart),
+            Ui.Stat("HelicopterArmour", summary.defenseValue = Ui.Value(), Icons.Shield),
+            window.descAttackBuf = Ui.Stat("HelicopterAttack", summary.attackValue = Ui.Value().Tinted(Palette.Orange), Icons.Sword).RectTransform);
+        return summary;
+    }
+}

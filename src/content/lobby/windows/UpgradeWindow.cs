@@ -24,7 +24,7 @@ static class UpgradeWindow
 
     static Stack Bench(UIWinLobbyWeaponUpgrade window) => Ui.Panel(width: 540,
         window.itemName = Ui.Title().Font(36),
-        LobbyUi.Showcase(492, 300, Palette.Violet, window.icon = Ui.Picture(470, 235).Bob()).Grow(),
+        LobbyUi.Showcase(492, 300, Palette.Violet, window.icon = Ui.Picture(490, 245).Bob()).Grow(),
         Ui.Row(
             window.currentLevel = Ui.Value().Font(44),
             Ui.Icon(Icons.Next, 36).Tinted(Palette.Muted),
@@ -42,7 +42,7 @@ static class UpgradeWindow
             Change("WeaponCoolTime", Icons.Reload, out now.coolTime, out next.coolTime, arrows[2]),
             Ui.Spacer(),
             Ui.Stat("UpgradeChance", window.percent = Ui.Value().Font(28).Tinted(Palette.Cyan)),
-            Ui.Row(Ui.Caption("UpgradeCost"), Ui.Spacer(), Ui.Icon(Icons.Coin, 30), window.upgradeCost = Ui.Value().Font(28)).Gap(8),
+            Ui.Row(Ui.Caption("UpgradeCost").Font(17), Ui.Spacer(), Ui.Icon(Icons.Coin, 30), window.upgradeCost = Ui.Value().Font(28)).Gap(8),
             Ui.Button("Upgrade", window.OnUpgradeButton, Tone.Primary, Icons.Upgrade).Height(72),
             Ui.Caption("UpgradeRisk")
         ).Gap(10).Height(Height);
@@ -73,7 +73,7 @@ static class UpgradeWindow
         });
 
         root.Hidden().With(
-            result.button = Ui.Fill(Palette.Ink.WithAlpha(0.93f)).Named("CloseResult").Solid().Attach<Button>(),
+            result.button = Ui.Fill(Palette.Ink).Named("CloseResult").Solid().Attach<Button>(),
             result.animator = Ui.Group(
                 Ui.Group(Ui.Icon(Skins.Halo, 420).Tinted(Palette.Cyan), Ui.Icon(Icons.Wrench, 110)).Named(nameof(Charge)),
                 Ui.Group(
@@ -87,6 +87,7 @@ static class UpgradeWindow
 
     static SceneObject Badge(string key, Sprite icon, Tone tone, Colour rays) => Ui.Group(
         LobbyUi.Sunburst(620, rays).Offset(0, 20),
+        Ui.Icon(Skins.Halo, 760).Tinted(rays.WithAlpha(0.35f)).Offset(0, 20),
         Ui.Badge(icon, tone, 180).Offset(0, 20),
         Ui.Title(key).Font(52).Outlined().Offset(0, -130)).SceneObject;
 }

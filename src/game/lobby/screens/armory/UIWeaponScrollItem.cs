@@ -12,6 +12,9 @@ public abstract class UIWeaponScrollItem : UIInfiniteScrollItem
     public Image icon = null!;
     public Label level = null!;
 
+    /// <summary>Marks an owned weapon that is in the loadout.</summary>
+    public SceneObject armedMark = null!;
+
     protected HeliWeaponRecord item = null!;
 
     protected static List<HeliWeaponRecord> Loadout => ArmedHeliWeapons.Instance.Records;
@@ -29,9 +32,10 @@ public abstract class UIWeaponScrollItem : UIInfiniteScrollItem
     }
 
     /// <summary>Paints the row as one of the loadout (<paramref name="armed"/>) or of the owned weapons.</summary>
-    public void SetColor(bool armed, bool selected) => background.Colour =
-        armed ? (selected ? armedSelectedColor : normalColor)
-        : Loadout.Contains(item) ? armedColor
-        : selected ? unarmedSelectedColor
-        : normalColor;
+    public void SetColor(bool armed, bool selected)
+    {
+        bool taken = !armed && Loadout.Contains(item);
+        armedMark.Active = taken;
+        background.Colour = taken ? armedColor : !selected ? normalColor : armed ? armedSelectedColor : unarmedSelectedColor;
+    }
 }
