@@ -81,6 +81,13 @@ public sealed class Animator : Listed<Animator>
             Enter(new Playback(clip, normalizedTime * clip.Length));
     }
 
+    /// <summary>Jumps into a state and poses the joints at once, without waiting for the next frame.</summary>
+    public void Show(string name, float normalizedTime)
+    {
+        Play(name, normalizedTime);
+        PoseJoints();
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -89,10 +96,15 @@ public sealed class Animator : Listed<Animator>
 
     void Step()
     {
+        Advance(Clock.DeltaTime * Speed);
+        PoseJoints();
+    }
+
+    void PoseJoints()
+    {
         if (Controller is null)
             return;
 
-        Advance(Clock.DeltaTime * Speed);
         skeleton ??= new Skeleton(Transform, Controller.Joints);
         if (fadesFromSnapshot)
             skeleton.Shown.CopyFrom(skeleton.Snapshot);
