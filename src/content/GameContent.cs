@@ -12,6 +12,8 @@ public static class GameContent
         Sound.SoundContent.Register();
         Frame.FrameContent.Register();
         Battle.BattleContent.Register();
+        Actors.ActorContent.Register();
+        Effects.EffectContent.Register();
         Account.AccountContent.Register();
         Lobby.LobbyContent.Register();
         Multiplay.MultiplayContent.Register();

@@ -92,9 +92,9 @@ public static class EffectLibrary
     static ParticleEmitter[] Blaze(float radius, float spread) =>
     [
         Fireball(radius, spread),
-        Smoke(7, 1.3f * radius, 0.42f * radius, Soot, 1.25f, delay: 0.22f),
-        Glow(3.2f * radius, Flame.WithAlpha(0.75f), 0.25f),
-        Pow(1.7f * radius, WhiteHot, 0.11f),
+        Smoke(7, 1.3f * radius, 0.42f * radius, Soot, 1.45f, delay: 0.25f),
+        Glow(2.8f * radius, Flame.WithAlpha(0.6f), 0.2f),
+        Pow(1.5f * radius, WhiteHot, 0.09f),
         Sparks(14, 7 * radius, 0.11f * radius, Flame, 0.6f).Toward(Vector3.UnitY, spread),
     ];
 }

@@ -17,9 +17,10 @@ static class Emitters
         SizeOverLife = [0.8f, 1, 0.9f],
         ColourOverLife = Fading(colour),
         Additive = true,
+        OnTop = true,
     };
 
-    /// <summary>A comic-strip star.</summary>
+    /// <summary>A comic-strip star. Like the glow it is drawn over everything, or the ground or the victim would cut it in half.</summary>
     public static ParticleEmitter Pow(float size, Colour colour, float seconds) => new()
     {
         Burst = 1,
@@ -29,6 +30,7 @@ static class Emitters
         SizeOverLife = [0.8f, 1, 0.75f, 0.2f],
         ColourOverLife = [colour],
         Sprite = ParticleShapes.Star,
+        OnTop = true,
         RandomRotation = true,
     };
 
@@ -96,19 +98,19 @@ static class Emitters
 
     public static ParticleEmitter Fireball(float radius, float spread) => new()
     {
-        Burst = 13,
-        Lifetime = (0.4f, 0.7f),
-        Speed = (1.5f * radius, 4.2f * radius),
+        Burst = 16,
+        Lifetime = (0.42f, 0.85f),
+        Speed = (1.5f * radius, 5 * radius),
         Spread = spread,
         Radius = 0.15f * radius,
         Drag = 7,
-        Gravity = -3.5f * radius,
+        Gravity = -4.5f * radius,
         Spin = (-120, 120),
         RandomRotation = true,
         StartSize = 0.62f * radius,
         SizeVariation = 0.35f,
         SizeOverLife = [0.5f, 1, 1, 0.85f, 0.5f, 0],
-        ColourOverLife = [WhiteHot, 0xFFD93B, 0xFF9A1F, 0xF2502B, 0x8A2E33, Soot],
+        ColourOverLife = [WhiteHot, 0xFFD93B, 0xFF9A1F, 0xFF6A24, 0xB8402E, Soot],
         Mesh = ParticleShapes.Puff,
         Glow = 0.8f,
     };
@@ -123,6 +125,7 @@ static class Emitters
         ColourOverLife = Fading(colour),
         Sprite = ParticleShapes.Wave,
         Facing = facing,
+        OnTop = facing == ParticleFacing.Camera,
     };
 
     /// <summary>A mark on the ground that fades.</summary>
