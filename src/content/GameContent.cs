@@ -11,6 +11,8 @@ public static class GameContent
         Resources.RegisterTemplate("(s) MyInfo", root => { root.Add<MyInfo>(); });
         Sound.SoundContent.Register();
         Frame.FrameContent.Register();
+        Aircraft.HelicopterTemplates.Register();
+        Posters.PosterContent.Register();
         Battle.BattleContent.Register();
         Actors.ActorContent.Register();
         Effects.EffectContent.Register();

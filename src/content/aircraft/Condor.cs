@@ -57,7 +57,7 @@ sealed class Condor : Airframe
             .Sleeve(1.6f, 1.25f, 0.64f, 1.3f, 1.7f, livery.Stripe)
             .At(1.25f, 4.05f, -3.7f, m => m.Turbine(livery.Belly, livery.Stripe, level == 3 ? livery.Glow : null), scale: 0.52f + level * 0.05f)
             .Searchlight(0.72f, 1.3f, 5.6f, 0.2f)
-            .Badge(1.66f, 2.65f, -2.9f, 0.48f, livery.Trim, livery.Stripe);
+            .Badge(1.66f, 2.65f, -2.9f, 0.48f, livery.Trim, Chrome);
         foreach (float z in (float[])[1.45f, 0.25f, -0.95f])
             side.Add(Fuselage.Window(new(z - 0.33f, z + 0.33f, 62, 85, Roundness: 1), livery.Trim));
         foreach (float z in (float[])[2, 1.05f, -2.8f])

@@ -57,7 +57,7 @@ sealed class Heron : Airframe
             .Add(Cabin.Window(new(0.75f, 1.65f, 58, 90, Roundness: 0.3f), livery.Trim))
             .Add(Cabin.Window(new(-0.4f, 0.5f, 58, 90, Roundness: 0.3f), livery.Trim))
             .Pipe(0.035f, Steel, new(1.34f, 3.14f, -1.2f), new(1.4f, 3.14f, 1.8f))
-            .Badge(1.5f, 2.35f, -1.1f, 0.38f, livery.Belly, livery.Body)
+            .Badge(1.5f, 2.35f, -1.1f, 0.38f, livery.Trim, Brass)
             .At(0.85f, 3.78f, -0.5f, m => m.Turbine(livery.Body, livery.Stripe, level == 3 ? livery.Glow : null), scale: 0.44f + level * 0.04f)
             .TippedWing(new(0, 2.95f, -5.2f), 0.95f, new(1.6f, 2.95f, -5.35f), 0.65f, livery.Body, livery.Stripe);
         if (level == 1)

@@ -7,7 +7,7 @@ namespace Torvalline.Content.Hangar;
 public static class HangarSet
 {
     /// <summary>The yaw of the helicopter on the stage.</summary>
-    public const float Heading = 102;
+    public const float Heading = 98;
 
     const int Bays = 16;
     const float Radius = 30, BayWidth = 11.95f, WallHeight = 26, GateHeight = 13.2f, StageRadius = 8, StageHeight = 0.5f;
@@ -19,7 +19,7 @@ public static class HangarSet
     public static Vector3 Slot => new(0, StageHeight, 0);
 
     /// <summary>The camera's place at the start of its swing, the point it looks at, and where it flies in from.</summary>
-    public static Vector3 Eye => new(13.6f, 5.6f, -16);
+    public static Vector3 Eye => new(14.2f, 5.6f, -14.6f);
 
     public static Vector3 Focus => new(0, 2.6f, 0);
     public static Vector3 Entry => new(3, 12, -27);
@@ -119,10 +119,10 @@ public static class HangarSet
             .Box(0, Catwalk, 1, BayWidth, 0.35f, 2, Girder)
             .Box(0, Catwalk + 1.6f, 1.9f, BayWidth, 0.14f, 0.14f, Hazard)
             .Glowing(m => m.Pane(0, Catwalk - 0.14f, 1.9f, BayWidth, 0.14f, Neon))
-            .Mirrored(m => m
-                .Box(BayWidth / 2, 0, 0.6f, 1.5f, WallHeight, 1.8f, Girder)
-                .Box(BayWidth / 2, 0, 0.6f, 1.9f, 1.8f, 2.2f, Hazard, 0.2f)
-                .Glowing(lamp => lamp.Pane(BayWidth / 2, 3.4f, 1.55f, 0.4f, 2.6f, Fittings.Lamplight)));
+            .Mirrored(m => m.At(BayWidth / 2, 0, 0, pillar => pillar
+                .Box(0, 0, 0.6f, 1.5f, WallHeight, 1.8f, Girder)
+                .Box(0, 0, 0.6f, 1.9f, 1.8f, 2.2f, Hazard, 0.2f)
+                .Glowing(lamp => lamp.Pane(0, 3.4f, 1.6f, 0.4f, 2.6f, Fittings.Lamplight)), yaw: -180f / Bays));
         for (int i = 0; i < 8; i++)
         {
             float x = (i - 3.5f) * BayWidth / 8;
@@ -131,9 +131,9 @@ public static class HangarSet
 
         if (fromGate % 2 == 0)
         {
-            bay.Pane(0, 9.6f, 0.2f, 4.4f, 7, 0xE8453C).Pane(0, 10, 0.25f, 4.4f, 0.35f, Hazard)
-                .At(0, 12.6f, 0.3f, m => m.Badge(0, 0, 0, 1.6f, Chalk, 0xE8453C), yaw: -90)
-                .Box(0, 0, 0.1f, 6.6f, 6, 0.4f, Girder);
+            bay.Pane(0, 9.6f, 0.2f, 4.4f, 7, 0x1FA9C2).Pane(0, 10, 0.25f, 4.4f, 0.35f, Hazard).Box(0, 0, 0.1f, 6.6f, 6, 0.4f, Girder);
+            foreach (float y in (float[])[11.6f, 12.6f, 13.6f])
+                bay.Mirrored(m => m.Face(Chalk, new(0, y, 0.3f), new(1.5f, y - 0.8f, 0.3f), new(1.5f, y - 0.2f, 0.3f), new(0, y + 0.6f, 0.3f)));
             for (int slat = 0; slat < 7; slat++)
                 bay.Pane(0, slat * 0.8f, 0.32f, 5.8f, 0.72f, 0x8C9BC8);
             return;

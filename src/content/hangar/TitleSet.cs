@@ -10,9 +10,13 @@ public static class TitleSet
     {
         var set = new SceneObject("TitleSet");
         var camera = set.Child("Camera");
-        camera.Add(new Camera { FieldOfView = 40 });
-        camera.Add<PostProcessLayer>();
-        camera.Add(new PostProcessVolume { TiltShift = 0, Vignette = 0.8f });
+        camera.Add(new PostProcessingSwitch
+        {
+            camera = camera.Add(new Camera { FieldOfView = 40 }),
+            layer = camera.Add<PostProcessLayer>(),
+            volume = camera.Add(new PostProcessVolume { TiltShift = 0, Vignette = 0.8f }),
+            cameraOnOff = false,
+        });
         camera.Transform.LocalEulerAngles = new Vector3(-1, 0, 2.5f);
 
         var sun = set.Child("Sun");
