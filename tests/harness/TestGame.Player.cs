@@ -34,7 +34,7 @@ public sealed partial class TestGame
     /// <summary>The first control of that name that a tap would reach now.</summary>
     public RectTransform? FindControl(string name) =>
         Scenes.FindAll<IPressHandler>().OfType<Component>()
-            .Where(control => control.Name == name && control.IsActiveAndEnabled && control is not Widget { IsInteractable: false })
+            .Where(control => control.Name == name && control.IsActiveAndEnabled && control.Get<Widget>() is not { IsInteractable: false })
             .Select(control => control.RectTransform).FirstOrDefault(UISystem.CanReach);
 
     public TestGame Tap(string name) => Tap(() => FindControl(name), name);

@@ -3,10 +3,13 @@ using Torvalline.Content.Modelling;
 
 namespace Torvalline.Content.Lobby;
 
-/// <summary>The "Lobby" scene: the hangar, the briefing room behind it, and the camera that flies between them.</summary>
+/// <summary>The "Lobby" scene: the hangar, the briefing room below it, and the camera that flies between them.</summary>
 static class LobbyScene
 {
-    static readonly Vector3 BriefingRoomAt = new(120, 0, -120);
+    static readonly Vector3 BriefingRoomAt = new(0, -150, 0);
+
+    /// <summary>The spot of bare floor through which the camera dives.</summary>
+    static readonly Vector3 LiftShaft = new(4, 0, -15);
 
     /// <summary>Where the camera arrives, from the middle of the table. It settles at two thirds of this distance.</summary>
     static readonly Vector3 TableEye = Mathx.Euler(0, -78, 0).Rotate(new Vector3(0, 25, 35));
@@ -43,7 +46,7 @@ static class LobbyScene
         {
             start = Pose("Start", HangarSet.Entry, HangarSet.Focus),
             helicopter = Pose("Helicopter", HangarSet.Eye, HangarSet.Focus),
-            readyToStageSelect = Pose("ReadyToStageSelect", HangarSet.Eye with { Y = 16 }, HangarSet.Eye + new Vector3(8, 0, 8)),
+            readyToStageSelect = Pose("ReadyToStageSelect", LiftShaft + Vector3.UnitY * 2.5f, LiftShaft + Vector3.UnitX),
             stageSelect = Pose("StageSelect", table + TableEye, table),
         });
 

@@ -25,7 +25,7 @@ static class AdCardTemplate
             Ui.Column(
                 Ui.Value("TORVALLINE").Font(26).Tinted(Palette.Gold),
                 Ui.Title($"AdSlogan{number}").Font(58).Align(Alignment.MiddleLeft).Width(520).Also(slogan => slogan.Wrap = true),
-                Ui.Paragraph($"AdPitch{number}").Font(24).Align(Alignment.MiddleLeft).Width(480)
+                Ui.Paragraph($"AdPitch{number}").Font(24).Align(Alignment.MiddleLeft).Width(420)
             ).Gap(14).Align(Alignment.MiddleLeft).At(Alignment.MiddleLeft, 72, 30).Enter(0.1f),
             Ui.Column(card.countdown = Ui.Heading(), gauge).Align(Alignment.MiddleLeft).At(Alignment.LowerLeft, 72, 64),
             Ui.Pill(Ui.Caption("Ad")).At(Alignment.UpperLeft, 72, -32),

@@ -122,10 +122,13 @@ public sealed partial class LobbyMapLoader : SimpleMonoSingleton<LobbyMapLoader>
         base.OnCreate();
         ClearWaveIndices();
         SetWaves(immediate: true);
-        cameraTransform = Camera.Main?.Transform;
     }
 
-    protected override void OnFirstFrame() => SetColors();
+    protected override void OnFirstFrame()
+    {
+        cameraTransform = Camera.Main?.Transform;
+        SetColors();
+    }
 
     protected override void OnFrame()
     {
