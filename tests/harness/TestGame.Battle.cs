@@ -35,7 +35,7 @@ public sealed partial class TestGame
     public TestGame PressPlay()
     {
         Tap(((UIWinLobbyMain)Window!).playButton).AwaitWindow<UIWinLobbySelectStage>();
-        return Tap("Play");
+        return Tap("StageStart");
     }
 
     /// <summary>Presses play, and waits until the first wave is running and a weapon is out.</summary>
