@@ -13,7 +13,10 @@ public static class HangarSet
     const float Radius = 30, BayWidth = 11.95f, WallHeight = 26, GateHeight = 13.2f, StageRadius = 8, StageHeight = 0.5f;
 
     static readonly Colour Floor = 0x66749F, Wall = 0x2F4B8F, Girder = 0x23305E, Hazard = 0xFFC83D, Neon = 0x5FE6FF, Chalk = 0xE6ECFA;
-    static readonly Lazy<(Mesh Shell, Mesh Furniture)> Meshes = new(() => (Shell(), HangarProps.Arranged().Add(Stage()).ToMesh()));
+    static readonly Lazy<(Mesh Shell, Mesh Stage, Mesh Props)> Meshes = new(() => (Shell(), Stage(), HangarProps.Arranged().ToMesh()));
+
+    /// <summary>The props stand back in this blue half-light, so that the helicopter is the brightest thing in the room.</summary>
+    static readonly Colour Dusk = 0xB8C0EE;
 
     /// <summary>Where the helicopter stands.</summary>
     public static Vector3 Slot => new(0, StageHeight, 0);
@@ -28,7 +31,8 @@ public static class HangarSet
     {
         var set = new SceneObject("Hangar");
         set.Distant("Shell", Meshes.Value.Shell);
-        set.Child("Furniture", Meshes.Value.Furniture);
+        set.Child("Stage", Meshes.Value.Stage);
+        set.Child("Props", Meshes.Value.Props, material: new Material { Colour = Dusk });
         set.Distant("Sky", Skyline.Sky);
         set.Distant("Clouds", Skyline.Clouds, Vector3.UnitY * -8).Add(new Turning { DegreesPerSecond = Vector3.UnitY * 0.25f });
         foreach (var ring in Skyline.City)
@@ -46,7 +50,7 @@ public static class HangarSet
         .Skin(Chalk, Ring(StageRadius + 0.06f, 0.34f), Ring(StageRadius + 0.06f, 0.42f), Ring(StageRadius - 0.15f, StageHeight))
         .Band(StageRadius - 0.15f, 6.5f, StageHeight, 0x39446F)
         .Band(6.5f, 6.15f, StageHeight, Hazard)
-        .Disc(0, StageHeight, 0, 6.15f, 0x4A5788, 48)
+        .Disc(0, StageHeight, 0, 6.15f, 0x6F7FB5, 48)
         .At(0, StageHeight + 0.015f, 0, h => h.Mirrored(m => m.Tile(2.2f, 0, 0, 1, 7, Chalk)).Tile(0, 0, 0, 3.4f, 1, Chalk), yaw: Heading)
         .Around(24, m => m.Glowing(lamp => lamp.Tile(0, StageHeight + 0.015f, 7.2f, 0.55f, 0.2f, Fittings.Lamplight)))
         .ToMesh();

@@ -44,7 +44,9 @@ public sealed class SceneRenderer(Filters filters, Pictures pictures)
         backdropIsDue = false;
 
         multisampled?.CopyTo(picture!, picture!.Area, ClearBufferMask.ColorBufferBit);
-        if (finish != null)
+        if (finish != null && multisampled == null)
+            filters.FinishAndSmooth(picture!, window, finish);
+        else if (finish != null)
             filters.Finish(picture!, window, finish);
         else if (target != window)
             filters.Copy(picture!, window);
