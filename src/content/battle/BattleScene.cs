@@ -12,7 +12,7 @@ static class BattleScene
 
     public static void Furnish(SceneObject root)
     {
-        root.Add(new NewGameSceneManager { enemyRanks = RankBadges.All });
+        root.Add(new NewGameSceneManager { enemyRanks = EnemyRanks.Badges });
         root.Child("GoPool").Add<GoPool>();
         Field(root.Child("Playground"));
         root.Child("Characters").Add<CharManager>();
