@@ -12,13 +12,11 @@ public static class ServerRequest
     /// <summary>The result code of a purchase that the H coins do not cover.</summary>
     public const int NotEnoughHCoin = 2;
 
-    const int LobbyLink = 1;
-
     /// <summary>Shows the indicator and sends; <paramref name="onLost"/> runs if the link closes before the reply.</summary>
-    public static void Send(Packet request, Action? onLost = null, int link = LobbyLink)
+    public static void Send(Packet request, Action? onLost = null)
     {
         Begin();
-        NetworkManager.Instance[link].Request(request, onLost + Tutorial.OnReplyLost);
+        NetworkManager.LobbyServer.Request(request, onLost + Tutorial.OnReplyLost);
     }
 
     /// <summary>The same for a request to the game server.</summary>

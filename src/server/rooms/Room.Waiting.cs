@@ -82,11 +82,11 @@ internal sealed partial class Room
     void Start(Seat seat)
     {
         var result =
-            seat != Host ? StartResult.NotHost
-            : members.Count < 2 ? StartResult.TooFewPlayers
-            : members.Exists(member => member != Host && !member.IsReady) ? StartResult.GuestNotReady
-            : StartResult.Started;
-        if (result != StartResult.Started)
+            seat != Host ? MatchStartResult.NotHost
+            : members.Count < 2 ? MatchStartResult.TooFewPlayers
+            : members.Exists(member => member != Host && !member.IsReady) ? MatchStartResult.GuestNotReady
+            : MatchStartResult.Started;
+        if (result != MatchStartResult.Started)
         {
             seat.Send(new SCMultiplayStart { success = (byte)result });
             return;

@@ -16,7 +16,7 @@ public enum JoinResult
 }
 
 /// <summary>The codes of a start reply; the game uses the same ones for its own check.</summary>
-public enum StartResult : byte
+public enum MatchStartResult : byte
 {
     Started = 0,
     GuestNotReady = 1,

@@ -1,0 +1,205 @@
+using Torvalline.Server.Rooms;
+
+namespace Torvalline.Server.Tests.Rooms;
+
+public class CoopMatchTests
+{
+    const int Hero = 1, Walker = 2, Bomber = 3, Truck = 4, Nurse = 5, Wasp = 6;
+
+    const string Crowd = """
+        conditions: [HeroSurvive, HeroArrive]
+        waves:
+          - sector: 0
+            route:
+              - at: [0, 0]
+                enemies: [{ who: Walker, at: [5, 5] }, { who: Bomber, at: [6, 6] }, { who: GunTruck, at: [7, 7] }]
+                civilians: [{ who: Nurse, at: [1, 1] }]
+                drones: [{ who: Wasp, at: [0, 0] }]
+              - { at: [5, 0], enemies: [{ who: Runner, at: [9, 9], count: 2, every: 2 }] }
+              - { at: [9, 0] }
+          - sector: 1
+            route: [{ at: [0, 0], enemies: [{ who: Runner, at: [3, 3] }] }, { at: [5, 0], do: CarEscape 3 }, { at: [9, 0] }]
+        """;
+
+    [Fact]
+    public void EachWaypointSpawnsOnceAndTheCarEndsTheMission()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(2);
+        var (host, guest, coins) = (party[0], party[1], party[1].Stored.Coins);
+        Assert.Equal([Walker, Bomber, Truck, Nurse], guest.Received<SCMultiplaySpawn>().Select(spawn => spawn.id));
+        Assert.Equal(Wasp, guest.Await<SCSpawnDrone>().id);
+
+        guest.Send(new CSHeroWaypoint { index = 2 });
+        host.Send(new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 9 });
+        Assert.Empty(host.Received<CSHeroWaypoint>());
+        Assert.Equal(0, Assert.Single(guest.Received<SCMultiplaySpawn>()).spawnPointIndex);
+        rooms.Pass(2, party);
+        Assert.Equal(1, Assert.Single(guest.Received<SCMultiplaySpawn>()).spawnPointIndex);
+
+        host.Send(new CSHeroWaypoint { index = 2 });
+        host.Sync();
+        Assert.Equal([1, 2], guest.Received<CSHeroWaypoint>().Select(arrival => arrival.index));
+        TestRooms.StartWave(party);
+        host.Send(new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 2 }, new CSMultiplayStart());
+
+        var result = guest.Await<SCMultiplayGameResult>();
+        Assert.Equal((1, coins + TestRooms.FirstStage.Coins), (result.result, guest.Stored.Coins));
+        Assert.Equal((byte)MatchStartResult.GuestNotReady, host.Await<SCMultiplayStart>().success);
+        Assert.Equal(coins + result.reward * result.multiplier, guest.Stored.Coins);
+    }
+
+    [Fact]
+    public void StateIsRelayedUnchangedFromTheHostAloneAndNeverBack()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(3);
+        var move = new CSMultiplayStateMove { id = Walker, position = { x = 1.5f }, run = 1 };
+
+        party[0].Send(move, new CSMultiplayStateMove { id = 99 }, new CSMultiplayStateMove { id = Walker, position = { x = float.NaN } });
+        party[1].Send(move, new CSMultiplayHeliPos { index = 0 }, new CSMultiplayHeliPos { index = 1 });
+
+        Assert.Empty(party[0].Received<CSMultiplayStateMove>());
+        Assert.Empty(party[1].Received<CSMultiplayHeliPos>());
+        Assert.Equal(move.ToFrame(), Assert.Single(party[2].Received<CSMultiplayStateMove>()).ToFrame());
+        Assert.Equal(1, Assert.Single(party[2].Received<CSMultiplayHeliPos>()).index);
+    }
+
+    [Fact]
+    public void ForgedHitsDoNothing()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var guest = rooms.Play(2)[1];
+        var before = guest.Sync();
+
+        guest.Send(
+            new CSMultiplayHeliAttack { index = 0, target = Walker },
+            new CSMultiplayHeliAttack { index = 1, weapon = 3, target = Walker },
+            new CSMultiplayHeliAttack { index = 1, target = 99 },
+            new CSMultiplayHeliAttack { index = 1, target = Walker, headshot = 2 },
+            new CSMultiplayGrenadeAttack { index = 1, target = Walker },
+            new CSMultiplayAttack { attacker = Walker, defender = Hero },
+            new CSBombAttack { attacker = Walker, defender = Hero },
+            new CSDroneAttack { attacker = Wasp },
+            new CSDefenseSpawn());
+
+        Assert.Equal(before, guest.Sync());
+        Assert.Empty(guest.Received<SCMultiplayHeliAttack>());
+        Assert.Empty(guest.Received<SCDroneAttack>());
+    }
+
+    [Fact]
+    public void ABlastThatEveryoneReportsCountsOnce()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(2);
+
+        party[1].Shoot(Bomber, headshot: 2);
+        Assert.Equal(0, party[0].Await<SCMultiplayHeliAttack>().damage);
+        foreach (var victim in new[] { Hero, Bomber })
+        {
+            Array.ForEach(party, player => player.Send(new CSBombAttack { attacker = Bomber, defender = victim }));
+            Array.ForEach(party, player => player.Sync());
+        }
+
+        Assert.Equal([(Hero, true), (Bomber, false)], party[0].Received<SCBombAttack>().Select(hit => (hit.defender, hit.hp > 0)));
+    }
+
+    [Fact]
+    public void AGroundUnitsRepeatedShotCountsOnce()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var host = rooms.Play(2)[0];
+
+        foreach (var pause in new[] { 0.05, 0.1, 0.1, 0.3, 0.02, 0.02 })
+        {
+            host.Send(new CSGroundUnitAttack { attacker = Truck, target = 1 });
+            rooms.Pass(pause, host);
+        }
+
+        Assert.Equal(2, host.Received<SCGroundUnitAttack>().Count);
+    }
+
+    [Theory]
+    [InlineData("HeroSurvive, Exterminate", new[] { 2, 3, 5 }, 1)]
+    [InlineData("HeroSurvive, Exterminate", new[] { 2, 1 }, 0)]
+    [InlineData("AllCivilianSurvive, Exterminate", new[] { 4 }, 0)]
+    [InlineData("CivilianSurvive 1, Exterminate", new[] { 4 }, 0)]
+    [InlineData("KillBoss Walker, KillBoss Walker", new[] { 2, 4, 3 }, 1)]
+    [InlineData("TimeAttack 5, Exterminate", new int[0], 0)]
+    public void TheConditionsDecideOnlyAtTheLastOfTheseDeaths(string conditions, int[] victims, int result)
+    {
+        using var rooms = new TestRooms($$"""
+            conditions: [{{conditions}}]
+            waves:
+              - sector: 0
+                route:
+                  - at: [0, 0]
+                    enemies: [{ who: Walker, at: [5, 5], count: 2 }]
+                    civilians: [{ who: Nurse, at: [1, 1] }]
+                    drones: [{ who: Wasp, at: [0, 0] }]
+                  - at: [5, 0]
+            """);
+        var host = rooms.Play(2)[0];
+
+        foreach (var victim in victims)
+        {
+            host.Sync();
+            do
+                host.Shoot(victim);
+            while (host.Await<SCMultiplayHeliAttack>().hp > 0);
+        }
+        rooms.Pass(victims.Length == 0 ? 6 : 0);
+
+        Assert.Equal(result, host.Await<SCMultiplayGameResult>().result);
+    }
+
+    [Fact]
+    public void TheMatchIsLostWithTheLastHelicopter()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var host = rooms.Play(2)[0];
+
+        foreach (byte seat in new[] { 1, 0 })
+        {
+            do
+                host.Send(new CSDroneAttack { attacker = Wasp, target = seat });
+            while (host.Await<SCDroneAttack>().hp > 0);
+        }
+
+        Assert.Equal(0, host.Await<SCMultiplayGameResult>().reward);
+    }
+
+    [Fact]
+    public void SlowAndSilentPlayersAreDroppedAndTheRestPlayOn()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Load(3);
+
+        party[0].Send(new CSWaveReady());
+        party[1].Send(new CSWaveReady());
+        rooms.Pass(31, party[0], party[1]);
+        Assert.Equal(RoomReasons.TooSlow, party[2].Await<SCDisconnect>().message);
+        party[1].Await<SCWaveStart>();
+
+        rooms.Pass(11, party[1]);
+        Assert.Equal(1, party[1].Await<SCMultiplayHostChange>().hostIndex);
+    }
+
+    [Fact]
+    public void APlayerWhoLostTheirLinkComesBackToTheMatchAsItNowStands()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(2);
+        party[0].Game.Dispose();
+        party[1].Await<SCMultiplayHostChange>();
+        party[1].Shoot(Walker);
+        var hp = party[1].Await<SCMultiplayHeliAttack>().hp;
+
+        var room = party[0].Enter(party[0].Ticket).Room;
+
+        Assert.Equal((1, 1, 0), (room.syncNeeded, room.hostIndex, room.myIndex));
+        Assert.Equal(hp, SCSyncMultiplay.Create(party[0].Sync()).characters.Single(actor => actor.id == Walker).hp);
+        Assert.Equal(0, party[1].Await<SCMultiplayJoinOther>().player.index);
+    }
+}

@@ -1,0 +1,81 @@
+using Torvalline.Server.Rooms;
+
+namespace Torvalline.Server.Tests.Rooms;
+
+public sealed class DefenseMatchTests : IDisposable
+{
+    static readonly Catalog.Defense.DefenseMap Map = GameData.Shipped.Defense["Defense1"];
+
+    readonly TestRooms rooms = new();
+
+    [Fact]
+    public void CommandsCostTheirPriceAndAreRefusedWithoutIt()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        var (price, buyer) = (Map.Prices.WeaponUpgrade.Price, party[1]);
+        buyer.Send(new CSDefenseUpgrade { type = 2 }, new CSDefenseUpgrade { type = 3 }, new CSDefenseSpawn { type = 200 });
+        Assert.Equal(1, Assert.Single(buyer.Received<SCDefenseUpgrade>()).level);
+
+        rooms.Pass(20, party);
+        buyer.Send(new CSDefenseUpgrade { type = 2 }, new CSDefenseSpawn { type = 2 }, new CSDefenseSpawn { type = 2 });
+
+        Assert.Equal([true, false], buyer.Received<SCDefenseSpawn>().Select(answer => answer.success == 0));
+        Assert.Equal((1, 2), party[0].Received<SCDefenseUpgrade>().Select(news => ((int)news.user, (int)news.level)).Single());
+        Assert.Equal(Map.StartingMoney + 20 * Map.Income - price - Map.Prices.SpawnBomb.Price, SCSyncDefense.Create(buyer.Sync()).money);
+    }
+
+    [Fact]
+    public void NoSideGetsMoreUnitsThanTheGameHasRoomFor()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        rooms.Pass(300, party);
+
+        for (var round = 0; round < 8; round++)
+        {
+            party[0].Send(new CSDefenseSpawn { type = 0 }, new CSDefenseSpawn { type = 1 });
+            rooms.Pass(5, party);
+        }
+
+        var counts = SCSyncDefense.Create(party[0].Sync()).characters.CountBy(unit => (unit.info.type, unit.info.tableId, unit.forceIndex)).ToList();
+        Assert.Equal(6, counts.Single(count => count.Key.type == 3).Value);
+        Assert.Equal(Map.SpawnableCount + 1, counts.Where(count => count.Key.type == 1).Max(count => count.Value));
+    }
+
+    [Fact]
+    public void AHeroFallsToZombiesButNotToTheOtherHelicopter()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        rooms.Pass(3, party);
+        party[0].Shoot(target: 2);
+        Assert.Empty(party[0].Received<SCMultiplayHeliAttack>());
+
+        var zombie = party[0].Await<SCDefenseZombieSpawn>().id;
+        do
+            party[0].Send(new CSMultiplayAttack { attacker = zombie, defender = 2 });
+        while (party[0].Await<SCMultiplayAttack>().hp > 0);
+
+        Assert.Equal([(0, Map.Reward), (0, 0)], party.Select(player => player.Await<SCDefenseResult>()).Select(end => ((int)end.victoryForce, end.reward)));
+    }
+
+    [Theory]
+    [InlineData(true, 3, 0)]
+    [InlineData(false, 4, 2)]
+    public void WhoeverLeavesLosesAndEveryFifthWinPaysABonus(bool afterLoading, int earlierWins, int bonus)
+    {
+        var party = rooms.Load(2, JoinMode.Defense, player => player.DefenseWins = earlierWins);
+        var before = party[1].Stored;
+        if (afterLoading)
+            TestRooms.StartWave(party);
+
+        party[0].Game.Dispose();
+        party[1].Await<SCMultiplayLeaveOther>();
+        party[1].Send(new CSWaveReady());
+
+        Assert.Equal(1, party[1].Await<SCDefenseResult>().victoryForce);
+        var after = party[1].Stored;
+        Assert.Equal((before.Coins + Map.Reward, before.HCoins + bonus, earlierWins + 1), (after.Coins, after.HCoins, after.DefenseWins));
+        Assert.Equal(1, party[0].Stored.DefenseLosses);
+    }
+
+    public void Dispose() => rooms.Dispose();
+}

@@ -1,0 +1,125 @@
+using Torvalline.Server.Rooms;
+
+namespace Torvalline.Server.Tests.Rooms;
+
+public sealed class RoomTests : IDisposable
+{
+    readonly TestRooms rooms = new();
+
+    [Fact]
+    public void JoinsFillRoomsOfTheirOwnKindAndThenOpenNewOnes()
+    {
+        var coop = rooms.Seat(5);
+        var defense = rooms.Seat(3, JoinMode.Defense);
+        var own = rooms.NewPlayer().Join(JoinMode.NewCoopRoom);
+
+        Assert.Equal([1, 1, 1, 1, 2, 3, 3, 4, 5], coop.Concat(defense).Append(own).Select(player => player.RoomIndex));
+        Assert.Equal(["Pilot0", "Pilot1", "Pilot2", "Pilot3"], coop[3].Room.players.Select(player => player.nickname));
+        Assert.Equal("Pilot1", coop[0].Await<SCMultiplayJoinOther>().player.nickname);
+        Assert.Equal(1, own.Lobby.Ask<SCMultiplayJoin>(new CSMultiplayJoin { mode = 3 }).success);
+    }
+
+    [Fact]
+    public void ATicketAdmitsOnlyWhileItsSeatIsKept()
+    {
+        var (host, late) = (rooms.Seat(1)[0], rooms.NewPlayer());
+        var ticket = late.Lobby.Ask<SCMultiplayJoin>(new CSMultiplayJoin()).id;
+        rooms.Pass(11);
+
+        foreach (var refused in new[] { ticket, "", "x_y", $"{host.RoomIndex}_", host.Ticket + "0" })
+            late.AssertRefused(refused);
+    }
+
+    [Fact]
+    public void OnlyTheHostKicksAndStartsAndTheLongestMemberSucceedsThem()
+    {
+        var party = rooms.Seat(3);
+        var (host, second, third) = (party[0], party[1], party[2]);
+
+        second.Send(new CSMultiplayKick { index = 2 }, new CSMultiplayStart(), new CSMultiplayReady { ready = 1 });
+        Assert.Equal((byte)MatchStartResult.NotHost, second.Await<SCMultiplayStart>().success);
+        host.Await<SCMultiplayReady>();
+        host.Send(new CSMultiplayStart(), new CSMultiplayKick { index = 1 }, new CSMultiplayKick { index = 9 }, new CSMultiplayKick { index = 2 });
+        Assert.Equal((byte)MatchStartResult.GuestNotReady, host.Await<SCMultiplayStart>().success);
+        third.Await<SCMultiplayKick>();
+        third.AssertRefused(third.Ticket);
+        Assert.Equal(2, second.Await<SCMultiplayLeaveOther>().index);
+
+        host.Game.Dispose();
+        Assert.Equal(1, second.Await<SCMultiplayHostChange>().hostIndex);
+        second.Send(new CSMultiplayStart());
+        Assert.Equal((byte)MatchStartResult.TooFewPlayers, second.Await<SCMultiplayStart>().success);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(4, 3)]
+    [InlineData(-1, 3)]
+    public void TheHostChoosesAmongTheStagesThatTheyHaveUnlocked(int asked, int chosen)
+    {
+        var party = rooms.Seat(2, seed: player => player.Progress = new(1, 3));
+
+        party[0].Send(new CSMultiplayStageSelect { chapter = 1, stage = asked });
+
+        Assert.Equal(chosen, party[1].Await<SCMultiplayStageSelect>().stage);
+    }
+
+    [Fact]
+    public void AChangeOfWeaponsIsReadFromTheAccount()
+    {
+        var party = rooms.Seat(2);
+        rooms.Servers.Servers.Players.Update(party[1].Lobby.Account.uid, player => player.ArmedWeapons = [2001, 1003]);
+
+        party[1].Send(new CSMultiplayArmedWeaponChanged());
+
+        Assert.Equal([2001, 1003], party[0].Await<SCMultiplayArmedWeaponChanged>().armedWeapons);
+    }
+
+    [Fact]
+    public void AnInvitationKeepsItsSeatUntilItIsAcceptedDeclinedOrOld()
+    {
+        var (host, guest, stranger) = (rooms.Seat(1, JoinMode.NewCoopRoom)[0], rooms.NewPlayer(), rooms.NewPlayer());
+        var decline = new CSDenyMultiplayInvitation { roomIndex = host.RoomIndex, seatIndex = 1 };
+        Assert.Equal(InviteResult.NotOnline, host.Invite("Nobody", 1));
+        Assert.Equal(InviteResult.InARoom, host.Invite(host.Nickname, 1));
+        Assert.All([0, 4, -1], seat => Assert.Equal(InviteResult.SeatTaken, host.Invite(guest.Nickname, seat)));
+
+        var declined = Invite();
+        guest.Lobby.Send(decline);
+        Assert.Equal(1, host.Lobby.Expect<SCDenyMultiplayInvitation>().seatIndex);
+        guest.AssertRefused(declined);
+
+        var expired = Invite();
+        rooms.Pass(14);
+        guest.AssertRefused(expired);
+
+        var accepted = Invite();
+        stranger.Lobby.Send(decline);
+        Assert.Equal(2, stranger.Join(JoinMode.AnyCoopRoom).Room.myIndex);
+        Assert.Equal(1, guest.Enter(accepted).Room.myIndex);
+        Assert.Equal(InviteResult.NotHost, guest.Invite(stranger.Nickname, 3));
+
+        string Invite()
+        {
+            Assert.Equal(InviteResult.Sent, host.Invite(guest.Nickname, 1));
+            return guest.Lobby.Expect<SCMultiplayInvitation>().id;
+        }
+    }
+
+    [Fact]
+    public void ABrokenFrameClosesOnlyItsLinkAndAFaultOnlyItsRoom()
+    {
+        var sound = rooms.Seat(2, JoinMode.Defense);
+        var faulty = rooms.Seat(2, seed: player => (player.Helicopters, player.SelectedHelicopter) = ([new() { Id = 77 }], 77));
+
+        faulty[1].Send(new CSMultiplayReady { ready = 1 });
+        faulty[0].Await<SCMultiplayReady>();
+        faulty[0].Send(new CSMultiplayStart());
+        faulty[1].Await<SCCloseMultiplayRoom>();
+
+        sound[1].Game.Send([7, 0, 0, 0, 0, (byte)ProtoMethods.MultiplayReady, 0]);
+        Assert.Equal(1, sound[0].Await<SCMultiplayLeaveOther>().index);
+    }
+
+    public void Dispose() => rooms.Dispose();
+}

@@ -1,0 +1,65 @@
+using Torvalline.Catalog.Reading;
+using Torvalline.Server.Rooms;
+
+namespace Torvalline.Server.Tests.Rooms;
+
+/// <summary>Real servers, and players who each have a lobby link and, once seated, a game link.</summary>
+sealed class TestRooms(string? mission = null) : IDisposable
+{
+    readonly List<RoomPlayer> players = [];
+
+    public TestServers Servers { get; } = new(options => mission is null ? options : options with
+    {
+        Data = new GameData(DataFiles.Shipped.With(
+            $"missions/{FirstStage.Mission}.yaml", $"title: {{ en: A, kr: A, cn: A }}\nmap: Downtown\nhero: Ranger\n{mission}")),
+    });
+
+    public static StagePlan FirstStage => TestServers.Tables.FindStage(1, 1)!.Plan;
+
+    public RoomPlayer NewPlayer(Action<Player>? seed = null)
+    {
+        players.Add(new RoomPlayer(Servers, $"Pilot{players.Count}", seed));
+        return players[^1];
+    }
+
+    /// <summary>Players in one room; the first is its host.</summary>
+    public RoomPlayer[] Seat(int count, JoinMode mode = JoinMode.AnyCoopRoom, Action<Player>? seed = null) =>
+        [.. Enumerable.Range(0, count).Select(_ => NewPlayer(seed).Join(mode))];
+
+    /// <summary>Players in a match that is waiting for them to load.</summary>
+    public RoomPlayer[] Load(int count, JoinMode mode = JoinMode.AnyCoopRoom, Action<Player>? seed = null)
+    {
+        var party = Seat(count, mode, seed);
+        foreach (var guest in party[1..])
+        {
+            guest.Send(new CSMultiplayReady { ready = 1 });
+            party[0].Await<SCMultiplayReady>();
+        }
+        party[0].Send(new CSMultiplayStart());
+        Assert.All(party, player => Assert.Equal(0, player.Await<SCMultiplayStart>().success));
+        return party;
+    }
+
+    /// <summary>Players in a match whose first wave has just begun.</summary>
+    public RoomPlayer[] Play(int count, JoinMode mode = JoinMode.AnyCoopRoom, Action<Player>? seed = null) => StartWave(Load(count, mode, seed));
+
+    public static RoomPlayer[] StartWave(params RoomPlayer[] party)
+    {
+        Array.ForEach(party, player => player.Send(new CSWaveReady()));
+        Array.ForEach(party, player => player.Await<SCWaveStart>());
+        return party;
+    }
+
+    /// <summary>Lets time pass, in which only the given players of a match are heard from.</summary>
+    public void Pass(double seconds, params RoomPlayer[] talking)
+    {
+        for (; seconds > 0; seconds--)
+        {
+            Array.ForEach(talking, player => player.Sync());
+            Servers.Clock.Advance(TimeSpan.FromSeconds(Math.Min(1, seconds)));
+            Servers.Get<RoomDirectory>().Tick();
+        }
+    }
+
+    public void Dispose() => Servers.Dispose();
+}
