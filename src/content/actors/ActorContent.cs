@@ -12,7 +12,8 @@ public static class ActorContent
     {
         Resources.RegisterTemplate(AgentPath, root => { root.Add(new NavAgent()); });
         Resources.RegisterTemplate("Character/Hero", root => Furnish(root, new CharHero(), Markers.Friendly, Markers.HeroIndicator));
-        Resources.RegisterTemplate("Character/Civilian", root => Furnish(root, new CharCivilian(), Markers.Innocent, Markers.CivilianIndicator));
+        Resources.RegisterTemplate("Character/Civilian",
+            root => Furnish(root, new CharCivilian(), Markers.Innocent, Markers.CivilianIndicator));
         Resources.RegisterTemplate("Character/Enemy", root => Furnish(root, new CharEnemy(), Markers.Hostile, Markers.EnemyIndicator));
         Resources.RegisterTemplate("Character/HealthBar", Markers.HealthBar);
         Resources.RegisterTemplate("Character/EnemyHealthBar", Markers.EnemyHealthBar);
@@ -24,20 +25,23 @@ public static class ActorContent
             Add(PathManager.Type.Hero, hero, Bodies.Hero);
         foreach (var civilian in People.Civilians)
             Add(PathManager.Type.Civilian, civilian, Bodies.Civilian);
-        foreach (var zombie in new[] { Enemies.Walker, Enemies.Runner, Enemies.Hardhat, Enemies.Riot, Enemies.Brute, Enemies.Butcher, Enemies.Colossus })
+        foreach (var zombie in Enemies.Brawlers)
             Add(PathManager.Type.Enemy, zombie, Bodies.Zombie);
         Add(PathManager.Type.Enemy, Enemies.Raider, Bodies.Gunman);
         Add(PathManager.Type.Enemy, Enemies.Warlord, Bodies.Gunman);
         Add(PathManager.Type.Enemy, Enemies.Bomber, Bodies.Bomber);
         Add(PathManager.Type.Enemy, Enemies.Thrower, Bodies.Thrower);
 
-        Add(PathManager.Type.Enemy, Vehicle.GunTruck.Name, root => Machines.GroundUnit(root, Vehicle.GunTruck, shots: 4, shotGap: 0.35f, "EnemyGun"));
-        Add(PathManager.Type.Enemy, Vehicle.Tank.Name, root => Machines.GroundUnit(root, Vehicle.Tank, shots: 2, shotGap: 0.9f, "TankShot"));
+        Add(PathManager.Type.Enemy, Vehicle.GunTruck.Name,
+            root => Machines.GroundUnit(root, Vehicle.GunTruck, shots: 4, shotGap: 0.35f, "EnemyGun"));
+        Add(PathManager.Type.Enemy, Vehicle.Tank.Name,
+            root => Machines.GroundUnit(root, Vehicle.Tank, shots: 2, shotGap: 0.9f, "TankShot"));
         Add(PathManager.Type.Drone, Airframe.Wasp.Name, root => Machines.Drone(root, Airframe.Wasp, speed: 4));
         Add(PathManager.Type.Drone, Airframe.Hornet.Name, root => Machines.Drone(root, Airframe.Hornet, speed: 3));
     }
 
-    static void Add(PathManager.Type type, Figure figure, Action<SceneObject, Figure> furnish) => Add(type, figure.Name, root => furnish(root, figure));
+    static void Add(PathManager.Type type, Figure figure, Action<SceneObject, Figure> furnish) =>
+        Add(type, figure.Name, root => furnish(root, figure));
 
     static void Add(PathManager.Type type, string asset, Action<SceneObject> furnish) =>
         Resources.RegisterTemplate(PathManager.GetResourcesPath(type, asset, Group), furnish);

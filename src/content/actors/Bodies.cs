@@ -24,7 +24,8 @@ static class Bodies
     public static void Gunman(SceneObject root, Figure figure) =>
         Arm(Furnish(root, figure, new CharBodyDetail_EnemyAgent()), shot: "EnemyShot", hit: "EnemyHit");
 
-    public static void Civilian(SceneObject root, Figure figure) => Furnish(root, figure, new CharBodyDetail_Civilian()).Body.vfxHitName = "";
+    public static void Civilian(SceneObject root, Figure figure) =>
+        Furnish(root, figure, new CharBodyDetail_Civilian()).Body.vfxHitName = "";
 
     public static void Zombie(SceneObject root, Figure figure) => Furnish(root, figure, new CharBodyDetail_BaseZombie());
 
@@ -48,11 +49,12 @@ static class Bodies
     {
         var (body, joints) = Furnish(root, figure, new CharBodyDetail_BaseZombie());
         var rock = root.Child("Rock", Rock);
+        var rigidbody = rock.Add(new RigidBody { IsKinematic = true, DetectCollisions = false });
         rock.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
         rock.Add(new EffectSound(rock.Add(new SoundContainer { asset = "Throw" })));
         body.throwable = root.Add(new CharThrowableEnemyBody
         {
-            projectile = rock.Add(new CharProjectile { rigidbody = rock.Add(new RigidBody { IsKinematic = true, DetectCollisions = false }) }),
+            projectile = rock.Add(new CharProjectile { rigidbody = rigidbody }),
             slot = joints[Joint.RightArm].Child("Hand", Figure.HandPosition * 1.7f).Transform,
             projectileAddTime = Choreography.RockGrabTime,
             projectileFireTime = Choreography.RockReleaseTime,
@@ -117,10 +119,12 @@ static class Bodies
             RisesFromGround = undead,
             Lingers = detail is CharBodyDetail_Hero,
             Entrance = new Cue(Sound(boss ? "BossRoar" : undead ? "ZombieGroan" : ""), undead
-                ? [Hold(feet, Emitters.Debris(7, 12, 0.32f, 0x6B4A3A, 0.7f, 0)), Hold(feet, Emitters.DustRing(7, 1.2f, 0.8f, 0xB89A80, 0.6f))]
+                ? [Hold(feet, Emitters.Debris(7, 12, 0.32f, 0x6B4A3A, 0.7f, 0)),
+                    Hold(feet, Emitters.DustRing(7, 1.2f, 0.8f, 0xB89A80, 0.6f))]
                 : [Hold(feet, Emitters.DustRing(7, 1.2f, 0.7f, Emitters.Dust, 0.5f))]),
             Death = new Cue(Sound(boss ? "BossRoar" : undead ? "ZombieDeath" : "HumanDeath"), undead
-                ? [Hold(chest, Emitters.Debris(8, 11, 0.3f, 0x8FE040, 0.8f, -1.7f)), Hold(feet, Emitters.Stain(2.8f, Colour.Hex(0x62B52E, 0.6f), 2.6f))]
+                ? [Hold(chest, Emitters.Debris(8, 11, 0.3f, 0x8FE040, 0.8f, -1.7f)),
+                    Hold(feet, Emitters.Stain(2.8f, Colour.Hex(0x62B52E, 0.6f), 2.6f))]
                 : []),
             Exit = new Cue(null, [Hold(remains, Emitters.Smoke(6, 5, 1, undead ? 0xB9E89A : Emitters.Dust, 0.55f))]),
         };

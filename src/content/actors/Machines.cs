@@ -70,5 +70,6 @@ static class Machines
         });
     }
 
-    static Transform[] Muzzles(SceneObject gun, Vector3[] positions) => Array.ConvertAll(positions, at => gun.Child("Muzzle", at).Transform);
+    static Transform[] Muzzles(SceneObject gun, Vector3[] positions) =>
+        Array.ConvertAll(positions, at => gun.Child("Muzzle", at).Transform);
 }

@@ -16,7 +16,8 @@ public static class EffectContent
     public static void Register()
     {
         foreach (var recipe in EffectLibrary.All)
-            Resources.RegisterTemplate(PathManager.GetResourcesPath(PathManager.Type.VFX, recipe.Name, Group), root => Furnish(root, recipe));
+            Resources.RegisterTemplate(PathManager.GetResourcesPath(PathManager.Type.VFX, recipe.Name, Group),
+                root => Furnish(root, recipe));
     }
 
     static void Furnish(SceneObject root, EffectRecipe recipe)

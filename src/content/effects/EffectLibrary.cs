@@ -27,7 +27,8 @@ public static class EffectLibrary
         new("BulletHit", () => Impact(1.3f, Flame)),
         new("HeroHit", () => Impact(1, Flame)),
         new("EnemyHit", () => Impact(1.1f, Hostile)),
-        new("CannonHit", () => [.. Impact(2.6f, Flame), Shockwave(2.4f, WhiteHot, 0.25f, ParticleFacing.Camera), Debris(5, 13, 0.3f, Scrap, 0.5f, null)]),
+        new("CannonHit", () => [.. Impact(2.6f, Flame), Shockwave(2.4f, WhiteHot, 0.25f, ParticleFacing.Camera),
+            Debris(5, 13, 0.3f, Scrap, 0.5f, null)]),
         new("PlasmaHit", () => [.. Impact(1.4f, Plasma), Shockwave(1.3f, Plasma, 0.22f, ParticleFacing.Camera)]),
         new("BlowHit", () => [Pow(2, Hostile, 0.2f), Pow(1.2f, Colour.White, 0.16f), Sparks(5, 12, 0.3f, Hostile)], "Punch"),
         new("RockHit", () => [Debris(8, 9, 0.3f, Stone, 0.6f, null), Smoke(4, 4, 0.6f, Dust, 0.5f)], "HitGround"),
@@ -45,7 +46,10 @@ public static class EffectLibrary
     ];
 
     static ParticleEmitter[] MuzzleFlash(float size, Colour colour) =>
-        [Glow(2.2f * size, colour.WithAlpha(0.7f), 0.09f), Jet(4, size, colour, 0.08f), Pow(size, colour, 0.07f), Pow(0.6f * size, WhiteHot, 0.07f)];
+    [
+        Glow(2.2f * size, colour.WithAlpha(0.7f), 0.09f), Jet(4, size, colour, 0.08f), Pow(size, colour, 0.07f),
+        Pow(0.6f * size, WhiteHot, 0.07f),
+    ];
 
     static ParticleEmitter GunSmoke(float size) => Smoke(4, 9 * size, size, Dust, 0.35f).Toward(Vector3.UnitZ, 45);
 

@@ -1,6 +1,8 @@
 namespace Torvalline.Content.Effects;
 
-/// <summary>The layers that effects are mixed from. Smoke and fire are solid balls that swell and shrink, to suit a world of toys.</summary>
+/// <summary>
+/// The layers that effects are mixed from. Smoke and fire are solid balls that swell and shrink, to suit a world of toys.
+/// </summary>
 static class Emitters
 {
     public static readonly Colour Flame = 0xFFB627, WhiteHot = 0xFFF9D6, Soot = 0x4A4558, Dust = 0xE4D8C4;
@@ -116,7 +118,8 @@ static class Emitters
     };
 
     /// <summary>A ring that races outward, along the ground unless it faces the camera.</summary>
-    public static ParticleEmitter Shockwave(float radius, Colour colour, float seconds, ParticleFacing facing = ParticleFacing.Ground) => new()
+    public static ParticleEmitter Shockwave(float radius, Colour colour, float seconds, ParticleFacing facing = ParticleFacing.Ground) =>
+        new()
     {
         Burst = 1,
         Lifetime = seconds,

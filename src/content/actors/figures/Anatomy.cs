@@ -23,7 +23,8 @@ static class Anatomy
         Vector3[] Ring(float height, float inset)
         {
             float a = w / 2 - inset, b = d / 2 - inset, c = round - inset * 0.6f;
-            (float X, float Z)[] outline = [(c - a, -b), (-a, c - b), (-a, b - c), (c - a, b), (a - c, b), (a, b - c), (a, c - b), (a - c, -b)];
+            (float X, float Z)[] outline =
+                [(c - a, -b), (-a, c - b), (-a, b - c), (c - a, b), (a - c, b), (a, b - c), (a, c - b), (a - c, -b)];
             return Array.ConvertAll(outline, corner => new Vector3(x + corner.X, y + height, z + corner.Z));
         }
     }

@@ -32,19 +32,24 @@ public static partial class Enemies
                 .Rod(new(1.1f, 1.27f, 0), new(1.25f, 2.05f, 0.1f), 0.19f, Gold, 6, 0)),
         Torso = m => m.Hulk(Armour, Ink).Spot(0, 0.68f, 0.56f, 0.3f, Gold).Glowing(_ => m.Spot(0, 0.68f, 0.57f, 0.19f, Ember))
             .At(0, 1.2f, -0.55f, _ => m.Box(0, -1.75f, 0, 2, 1.75f, 0.4f, 0xD81E36, taper: 0.17f), pitch: 14),
-        Arm = m => m.Arm(Armour, 0x9AA3BA, 0.6f, 0.52f).Dome(0.1f, 0, 0, 0.85f, 0.5f, 0.9f, 0xD81E36).Cone(0.15f, 0.48f, 0, 0.17f, 0.42f, Gold, 5),
+        Arm = m => m.Arm(Armour, 0x9AA3BA, 0.6f, 0.52f).Dome(0.1f, 0, 0, 0.85f, 0.5f, 0.9f, 0xD81E36)
+            .Cone(0.15f, 0.48f, 0, 0.17f, 0.42f, Gold, 5),
         Leg = m => m.Leg(Armour, 0x9AA3BA, 0.45f),
-        Gun = m => m.Box(0, -0.25f, 0.2f, 0.5f, 0.5f, 0.8f, Steel, bevel: 0.08f).Rod(new(-0.25f, -0.3f, 0.25f), new(0.3f, -0.3f, 0.25f), 0.3f, Gold, 8)
-            .At(0, 0, 0.5f, _ => m.Around(4, _ => m.Cylinder(0.13f, 0, 0, 0.08f, 0.85f, Ink, 4)).Cylinder(0, 0.6f, 0, 0.25f, 0.12f, 0x9AA3BA), pitch: 90),
+        Gun = m => m.Box(0, -0.25f, 0.2f, 0.5f, 0.5f, 0.8f, Steel, bevel: 0.08f)
+            .Rod(new(-0.25f, -0.3f, 0.25f), new(0.3f, -0.3f, 0.25f), 0.3f, Gold, 8)
+            .At(0, 0, 0.5f, _ => m.Around(4, _ => m.Cylinder(0.13f, 0, 0, 0.08f, 0.85f, Ink, 4))
+                .Cylinder(0, 0.6f, 0, 0.25f, 0.12f, 0x9AA3BA), pitch: 90),
     })
     { Size = 1.95f, Shoulders = 1.02f, HeadScale = 0.72f, Neck = new(0, 1.15f, 0.1f) };
 
     public static Figure Colossus { get; } = new(nameof(Colossus), Stance.Undead, 1.3f, 1.9f, new Costume
     {
-        Head = m => m.UndeadFace(0x7FC0F0, 0xE8FFFF).Tusks().At(0, 1, 0, _ => m.Around(5, _ => m.Icicle(new(0, 0, 0.35f), new(0, 0.85f, 0.6f), 0.24f))),
+        Head = m => m.UndeadFace(0x7FC0F0, 0xE8FFFF).Tusks()
+            .At(0, 1, 0, _ => m.Around(5, _ => m.Icicle(new(0, 0, 0.35f), new(0, 0.85f, 0.6f), 0.24f))),
         Torso = m => m.Hulk(Frost, 0x27356E).Glowing(_ => m.Spot(0, 0.6f, 0.56f, 0.28f, 0x9DFFFF, 4))
             .Icicle(new(0, 0.9f, -0.35f), new(0, 2.3f, -1), 0.36f)
-            .Mirrored(_ => m.Icicle(new(0.45f, 0.9f, -0.3f), new(0.95f, 1.95f, -0.75f), 0.3f).Icicle(new(0.3f, 0.5f, -0.45f), new(0.6f, 0.95f, -1.3f), 0.25f)),
+            .Mirrored(_ => m.Icicle(new(0.45f, 0.9f, -0.3f), new(0.95f, 1.95f, -0.75f), 0.3f)
+                .Icicle(new(0.3f, 0.5f, -0.45f), new(0.6f, 0.95f, -1.3f), 0.25f)),
         Arm = m => m.Club(Frost, Ice).Icicle(new(0.1f, 0.1f, 0), new(0.7f, 0.7f, -0.1f), 0.26f),
         Leg = m => m.Leg(0x27356E, Ice, 0.42f),
     })

@@ -64,7 +64,8 @@ public static partial class Enemies
 
     public static Figure Thrower { get; } = new(nameof(Thrower), Stance.Undead, 1.6f, 2.4f, new Costume
     {
-        Head = m => m.UndeadFace(Mould, Glare).Dome(0, 0.92f, 0, 1.4f, 0.4f, 1.25f, 0x2BB5C9, 0.24f).Box(0, 0.94f, -0.8f, 1, 0.09f, 0.5f, Bone),
+        Head = m => m.UndeadFace(Mould, Glare).Dome(0, 0.92f, 0, 1.4f, 0.4f, 1.25f, 0x2BB5C9, 0.24f)
+            .Box(0, 0.94f, -0.8f, 1, 0.09f, 0.5f, Bone),
         Torso = m => m.Trunk(Bone, 0x2BB5C9).Rags(Mould).Spot(0, 0.62f, ChestZ, 0.2f, 0x2BB5C9),
         Arm = m => m.Arm(0x2BB5C9, Mould, 0.35f),
         Leg = m => m.Leg(Bone, Ink),
@@ -95,6 +96,9 @@ public static partial class Enemies
     })
     { Size = 1.45f, Shoulders = 1.08f, HeadScale = 0.72f, Neck = new(0, 1.05f, 0.3f) };
 
+    /// <summary>The undead who do nothing but close in and strike.</summary>
+    public static IReadOnlyList<Figure> Brawlers => [Walker, Runner, Hardhat, Riot, Brute, Butcher, Colossus];
+
     static Costume Shambler(Colour skin, Colour shirt, Action<Model> scalp) => new()
     {
         Head = m => scalp(m.UndeadFace(skin, Glare)),
@@ -111,5 +115,6 @@ public static partial class Enemies
     static Model Club(this Model model, Colour arm, Colour fist) =>
         model.Dome(0, -0.55f, 0, 0.6f, 0.9f, 0.64f, arm).Pillow(0, -1.15f, 0, 0.74f, 0.68f, 0.76f, fist, 0.16f);
 
-    static Model Tusks(this Model model) => model.Mirrored(_ => model.Rod(new(0.34f, 0.1f, 0.62f), new(0.42f, 0.55f, 0.72f), 0.12f, Bone, 4, 0));
+    static Model Tusks(this Model model) =>
+        model.Mirrored(_ => model.Rod(new(0.34f, 0.1f, 0.62f), new(0.42f, 0.55f, 0.72f), 0.12f, Bone, 4, 0));
 }

@@ -61,7 +61,8 @@ public sealed class Figure(string name, Stance stance, float walk, float run, pa
     /// <summary>The figure caught at a moment of one of its animations, for a picture.</summary>
     public List<PlacedMesh> Posed(string state, float progress, Vector3 at = default, float yaw = 0, int costume = 0)
     {
-        var stand = new SceneObject(Name) { Transform = { Position = at, Rotation = Mathx.Euler(0, yaw, 0), LocalScale = new Vector3(Size) } };
+        var stand = new SceneObject(Name) { Transform = { Position = at, Rotation = Mathx.Euler(0, yaw, 0) } };
+        stand.Transform.LocalScale = new Vector3(Size);
         Assemble(stand, new Material(), costume % Costumes.Count);
         stand.Add(new Animator { Controller = Controller }).Show(state, progress);
         var meshes = stand.Meshes();

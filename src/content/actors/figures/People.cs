@@ -3,7 +3,9 @@ using static Torvalline.Content.Actors.Anatomy;
 
 namespace Torvalline.Content.Actors;
 
-/// <summary>The living: heroes in strong colours with rifles, and civilians in light ones. Hats and hair tell them apart from above.</summary>
+/// <summary>
+/// The living: heroes in strong colours with rifles, and civilians in light ones. Hats and hair tell them apart from above.
+/// </summary>
 public static class People
 {
     const float Walk = 3, Run = 5.5f, HeroSize = 1.12f;
@@ -64,7 +66,8 @@ public static class People
     public static Figure Clerk { get; } = Civilian(nameof(Clerk), new()
     {
         Head = m => m.LivingFace(Tan).Hair(0x2A2438).Box(0.22f, 1.05f, 0.45f, 0.8f, 0.32f, 0.5f, 0x2A2438, taper: 0.08f),
-        Torso = m => m.Trunk(0xB9C6E4, 0x56638C).Pane(0, 0.35f, ChestZ, 0.4f, 0.55f, White).Pane(0, 0.28f, ChestZ + 0.01f, 0.15f, 0.6f, 0xF0344F),
+        Torso = m => m.Trunk(0xB9C6E4, 0x56638C).Pane(0, 0.35f, ChestZ, 0.4f, 0.55f, White)
+            .Pane(0, 0.28f, ChestZ + 0.01f, 0.15f, 0.6f, 0xF0344F),
         Arm = m => m.Arm(0xB9C6E4, Tan),
         Leg = m => m.Leg(0x56638C, Ink),
         RightHand = m => m.Box(0.05f, -0.58f, 0, 0.24f, 0.55f, 0.85f, 0xB5652E).Box(0.05f, -0.2f, 0, 0.28f, 0.12f, 0.18f, Gold),
@@ -72,7 +75,8 @@ public static class People
 
     public static Figure Farmer { get; } = Civilian(nameof(Farmer), new()
     {
-        Head = m => m.LivingFace(Tan).Box(0, 0.35f, -0.29f, 1.34f, 0.65f, 0.62f, 0xC4622D).Box(0, -0.06f, 0.42f, 0.8f, 0.24f, 0.42f, 0xC4622D)
+        Head = m => m.LivingFace(Tan).Box(0, 0.35f, -0.29f, 1.34f, 0.65f, 0.62f, 0xC4622D)
+            .Box(0, -0.06f, 0.42f, 0.8f, 0.24f, 0.42f, 0xC4622D)
             .At(0, 0, 0.14f, _ => m.Hat(1.18f, 0xFFDE7A, 0xE8384F), pitch: -14),
         Torso = m => m.Trunk(0xF0564A, 0x4C8FE0).Box(0, 0.12f, 0, 0.8f, 0.5f, 0.78f, 0x4C8FE0)
             .Mirrored(_ => m.Box(0.27f, 0.6f, 0, 0.15f, 0.44f, 0.76f, 0x4C8FE0)),
@@ -95,7 +99,8 @@ public static class People
     {
         Head = m => m.LivingFace(Brown).Box(0, 0.45f, -0.29f, 1.34f, 0.5f, 0.62f, Ink)
             .Dome(0, 0.86f, 0, 1.42f, 0.48f, 1.27f, 0xFF7A2E, 0.28f).Box(0, 0.9f, 0.8f, 1, 0.09f, 0.5f, White),
-        Torso = m => m.Trunk(0xFFDA3A, 0x3C7BE0).Pane(0, 0.45f, ChestZ, 0.7f, 0.18f, White).Dome(0, 0.1f, -0.6f, 0.95f, 0.9f, 0.55f, 0x1FC7C0, 0.16f),
+        Torso = m => m.Trunk(0xFFDA3A, 0x3C7BE0).Pane(0, 0.45f, ChestZ, 0.7f, 0.18f, White)
+            .Dome(0, 0.1f, -0.6f, 0.95f, 0.9f, 0.55f, 0x1FC7C0, 0.16f),
         Arm = m => m.Arm(0xFFDA3A, Brown, 0.4f),
         Leg = m => m.Leg(0x3C7BE0, White),
     })

@@ -61,7 +61,8 @@ public sealed class Airframe
 
     Mesh BuildHull()
     {
-        (float Radius, float Along)[] waist = [(0.4f, -0.95f), (0.68f, -0.55f), (0.74f, -0.1f), (0.66f, 0.3f), (0.52f, 0.7f), (0.34f, 1.05f), (0, 1.7f)];
+        (float Radius, float Along)[] waist =
+            [(0.4f, -0.95f), (0.68f, -0.55f), (0.74f, -0.1f), (0.66f, 0.3f), (0.52f, 0.7f), (0.34f, 1.05f), (0, 1.7f)];
         var model = new Model();
         model.Smooth(_ => model.At(0, 0, 0, _ =>
         {
@@ -75,7 +76,8 @@ public sealed class Airframe
                 .Torus(hub.X, hub.Y + 0.08f, hub.Z, 0.66f, 0.1f, Colour, 8, 3);
         }
         foreach (var muzzle in Muzzles)
-            model.Box(muzzle.X, muzzle.Y - 0.17f, 0.35f, 0.34f, 0.34f, 0.8f, Steel).Rod(muzzle with { Z = 0.7f }, muzzle, 0.1f, 0x9AA3BA, 5);
+            model.Box(muzzle.X, muzzle.Y - 0.17f, 0.35f, 0.34f, 0.34f, 0.8f, Steel)
+                .Rod(muzzle with { Z = 0.7f }, muzzle, 0.1f, 0x9AA3BA, 5);
         return model.ToMesh();
 
         static Vector3[] Ring((float Radius, float Along) step) => Model.Circle(new(0, step.Along, 0), step.Radius, 8);

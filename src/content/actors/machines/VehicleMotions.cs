@@ -8,7 +8,10 @@ static class VehicleMotions
     static readonly string[] Steady = ["Idle", "Walk", "Run", "LookAround", "Victory", "Down"];
 
     static readonly string[] Jolts =
-        ["Hit", "HeadshotHit", "Beckon", "ThrowRock", "RevolverShot", "RifleShot", "Attack", "Attack1", "Attack2", "Attack3", "Attack4", "Attack5"];
+    [
+        "Hit", "HeadshotHit", "Beckon", "ThrowRock", "RevolverShot", "RifleShot", "Attack", "Attack1", "Attack2", "Attack3", "Attack4",
+        "Attack5",
+    ];
 
     public static AnimatorController Controller { get; } = new([Vehicle.HullJoint],
     [

@@ -7,7 +7,7 @@ public class AISystemFreeMove_v2(Character owner, IEnumerable<Type> types) : AIS
 
     public override bool CheckAI(bool over)
     {
-        if (!CheckInstinct() && (over || Current is not CharStateMove_v2))
+        if (!CheckInstinct() && (over || Current?.MyType != CharStateMove_v2.type))
             stateManager.ChangeToMove(Playground.Instance.GetRandomPositionOnWave(false), run: false, StrollSeconds);
 
         return true;

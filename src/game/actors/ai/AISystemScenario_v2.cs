@@ -12,8 +12,8 @@ public sealed class AISystemScenario_v2(Character owner, IEnumerable<Type> types
     public int waypointDir = waypointDir;
 
     /// <summary>Whether the current leg is one to hurry along.</summary>
-    public bool IsRun => waypointIndex > 0 && Route.list[waypointIndex - 1].MyType
-        is MissionWaypoint_v2.Type.Wait or MissionWaypoint_v2.Type.Hunt or MissionWaypoint_v2.Type.NoEnemy or MissionWaypoint_v2.Type.Escape;
+    public bool IsRun => waypointIndex > 0 && Route.list[waypointIndex - 1]
+        is MissionWaypointWait_v2 or MissionWaypointHunt_v2 or MissionWaypointNoEnemy_v2 or MissionWaypointEscape_v2;
 
     MissionWaypoints_v2 Route => Owner.Actor!.waypoints!;
 

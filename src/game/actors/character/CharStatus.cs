@@ -98,7 +98,9 @@ public sealed class CharStatus(Character owner)
         return Math.Max(attack - Defense, 1);
     }
 
-    /// <summary>Takes a hit and tells whether it was fatal. In multiplayer it only asks the game server, whose reply does the rest.</summary>
+    /// <summary>
+    /// Takes a hit and tells whether it was fatal. In multiplayer it only asks the game server, whose reply does the rest.
+    /// </summary>
     public bool OnHit(IAttackable attacker, bool headshot)
     {
         if (!NetworkInfo.IsMultiplay)

@@ -136,7 +136,8 @@ public sealed class DroneManager : SimpleMonoSingleton<DroneManager>
         {
             for (var box = 0; box < BoxesPerForce; box++)
             {
-                defenseMissionDrones[force].Add(new() { identifier = tableId, center = defenseBoxCenters[force], halfSize = defenseBoxHalfSize });
+                defenseMissionDrones[force].Add(
+                    new() { identifier = tableId, center = defenseBoxCenters[force], halfSize = defenseBoxHalfSize });
                 pool.Add(tableId, Drone.Load(tableId, null, Transform));
             }
         }

@@ -23,7 +23,8 @@ public sealed partial class CharManager
 
     public void SpawnDefenseUnit(byte forceIndex, int tableId, int id, ProtocolVector3 pos, int level, int hp)
     {
-        if (forceIndex >= ForceCount || enemyPool.Spawn(forceIndex, tableId, id, ProtocolHelper.ProtocolToVector3(pos), hp) is not { } enemy)
+        if (forceIndex >= ForceCount || enemyPool.Spawn(forceIndex, tableId, id, ProtocolHelper.ProtocolToVector3(pos),
+            hp) is not { } enemy)
             return;
 
         enemy.Status.SetAll(enemy.Record, level);

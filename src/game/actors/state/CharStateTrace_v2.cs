@@ -17,7 +17,9 @@ public sealed class CharStateTrace_v2(Character owner) : CharStateMove_v2(owner)
         sqrDistance = Params.distance * Params.distance;
     }
 
-    public override bool Do() => base.Do() || Owner.TargetCharacter is not { } target || Owner.SqrDistanceTo(target) <= sqrDistance;
+    // A dead target counts as gone: it may lie where no path leads, on the sector that has just sunk.
+    public override bool Do() =>
+        base.Do() || Owner.TargetCharacter is not { IsDead: false } target || Owner.SqrDistanceTo(target) <= sqrDistance;
 
     /// <summary>A move, and how close is close enough.</summary>
     public sealed class InitParams_Trace : InitParams_Move
