@@ -5,6 +5,7 @@ public sealed class GameData(DataFiles files)
 {
     private readonly Lazy<GameTables> tables = new(() => new GameTables(files));
     private readonly Lazy<IReadOnlyDictionary<string, Mission>> missions = new(() => files.ReadAll<Mission>(Mission.Folder));
+    private readonly Lazy<IReadOnlyDictionary<string, Map>> maps = new(() => files.ReadAll<Map>(Map.Folder));
     private readonly Lazy<IReadOnlyDictionary<string, DefenseMap>> defense = new(() => files.ReadAll<DefenseMap>(DefenseMap.Folder));
     private readonly Lazy<IReadOnlyDictionary<string, TextSheet>> texts = new(() => TextSheet.ReadAll(files));
 
@@ -16,6 +17,9 @@ public sealed class GameData(DataFiles files)
     public GameTables Tables => tables.Value;
 
     public IReadOnlyDictionary<string, Mission> Missions => missions.Value;
+
+    /// <summary>By scene name.</summary>
+    public IReadOnlyDictionary<string, Map> Maps => maps.Value;
 
     /// <summary>The defense files by scene name: Defense1, Defense2 and so on.</summary>
     public IReadOnlyDictionary<string, DefenseMap> Defense => defense.Value;

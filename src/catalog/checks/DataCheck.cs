@@ -11,6 +11,7 @@ public static class DataCheck
             TextCheck.Run(data, problems);
             TableCheck.Run(data, problems);
             MissionCheck.Run(data, problems);
+            MapCheck.Run(data, problems);
             DefenseCheck.Run(data, problems);
         }
         catch (DataException unreadable)

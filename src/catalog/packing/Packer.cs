@@ -16,6 +16,7 @@ public static class Packer
         .. TablePacker.Pack(data.Tables),
         .. TextPacker.Pack(data),
         .. MissionPacker.Pack(data),
+        .. MapPacker.Pack(data),
         .. DefensePacker.Pack(data),
         .. OlderMapPacker.Pack(data),
     ];

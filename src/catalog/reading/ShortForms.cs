@@ -13,6 +13,8 @@ internal sealed class ShortForms : IYamlTypeConverter
         [typeof(Ramp)] = parser => Ramp.Parse(parser.Consume<Scalar>().Value),
         [typeof(Order)] = parser => Order.Parse(parser.Consume<Scalar>().Value),
         [typeof(Condition)] = parser => Condition.Parse(parser.Consume<Scalar>().Value),
+        [typeof(Element)] = parser => Element.Parse(parser.Consume<Scalar>().Value),
+        [typeof(Spot)] = parser => Spot.From(Numbers(parser)),
         [typeof(Point)] = parser => Numbers(parser) is [var x, var z] ? new Point(x, z) : throw new FormatException("A point is [x, z]."),
     };
 
