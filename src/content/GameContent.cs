@@ -13,6 +13,7 @@ public static class GameContent
         Frame.FrameContent.Register();
         Aircraft.HelicopterTemplates.Register();
         Posters.PosterContent.Register();
+        Maps.MapScenes.Register();
         Battle.BattleContent.Register();
         Actors.ActorContent.Register();
         Effects.EffectContent.Register();

@@ -1,7 +1,7 @@
 namespace Torvalline.Catalog.Maps;
 
 /// <summary>The colours that a map can ask an element to be painted in.</summary>
-public enum Paint { Red, Coral, Orange, Yellow, Cream, Green, Mint, Teal, Sky, Blue, Lilac, Pink, White, Grey, Olive, Brown }
+public enum Paint { Red, Coral, Orange, Yellow, Cream, Green, Mint, Teal, Sky, Blue, Lilac, Pink, White, Grey, Olive, Khaki, Brown }
 
 /// <summary>A building or prop of the kit, written as its name and perhaps a paint: "Shop" or "Shop Coral".</summary>
 public readonly record struct Element(string Name, Paint? Paint = null)

@@ -29,6 +29,7 @@ static class Hues
         Paint.White => White,
         Paint.Grey => Grey,
         Paint.Olive => Olive,
+        Paint.Khaki => Khaki,
         _ => Brown,
     };
 }
