@@ -1,15 +1,15 @@
 namespace Torvalline.Catalog.Maps;
 
 /// <summary>The colours that a map can ask an element to be painted in.</summary>
-public enum Paint { Red, Coral, Orange, Yellow, Cream, Green, Mint, Teal, Sky, Blue, Lilac, Pink, White, Grey, Olive, Khaki, Brown }
+public enum Hue { Red, Coral, Orange, Yellow, Cream, Green, Mint, Teal, Sky, Blue, Lilac, Pink, White, Grey, Olive, Khaki, Brown }
 
 /// <summary>A building or prop of the kit, written as its name and perhaps a paint: "Shop" or "Shop Coral".</summary>
-public readonly record struct Element(string Name, Paint? Paint = null)
+public readonly record struct Element(string Name, Hue? Paint = null)
 {
     internal static Element Parse(string text) => text.Split(' ') switch
     {
         [var name] => new(name),
-        [var name, var paint] => new(name, ShortForms.Kind<Paint>(paint)),
+        [var name, var paint] => new(name, ShortForms.Kind<Hue>(paint)),
         _ => throw new FormatException("An element is a name and perhaps a paint."),
     };
 }

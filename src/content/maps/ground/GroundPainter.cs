@@ -113,7 +113,8 @@ static class GroundPainter
     {
         const float Line = 0.25f;
         float box = area.Size.Z / 2, circle = area.Size.Z / 3, goalEnd = (area.Size.X - box / 2) / 2 - EdgeWidth;
-        foreach (var (x, width, depth, round) in new[] { (0, circle, circle, circle), (goalEnd, box / 2, box, 0), (-goalEnd, box / 2, box, 0) })
+        (float, float, float, float)[] zones = [(0, circle, circle, circle), (goalEnd, box / 2, box, 0), (-goalEnd, box / 2, box, 0)];
+        foreach (var (x, width, depth, round) in zones)
         {
             ground.Paint(Patch(area, x, 0, width + 2 * Line, depth + 2 * Line, round), white);
             ground.Paint(Patch(area, x, 0, width, depth, round), field);

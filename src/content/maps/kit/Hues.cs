@@ -12,24 +12,24 @@ static class Hues
     public static readonly Colour Wood = 0xC98F55, Bark = 0x87583A, Straw = 0xE8C05A, Khaki = 0xC7B07C, Rust = 0xB5623A, Roofing = 0x8A8FA6;
     public static readonly Colour Glass = 0x5BA4D6, DarkGlass = 0x34557F, Lamplight = 0xFFE2A0, Foliage = 0x4FA548, Spray = 0x8ADFFA;
 
-    public static Colour Of(Paint paint) => paint switch
+    public static Colour Of(Hue hue) => hue switch
     {
-        Paint.Red => Red,
-        Paint.Coral => Coral,
-        Paint.Orange => Orange,
-        Paint.Yellow => Yellow,
-        Paint.Cream => Cream,
-        Paint.Green => Green,
-        Paint.Mint => Mint,
-        Paint.Teal => Teal,
-        Paint.Sky => Sky,
-        Paint.Blue => Blue,
-        Paint.Lilac => Lilac,
-        Paint.Pink => Pink,
-        Paint.White => White,
-        Paint.Grey => Grey,
-        Paint.Olive => Olive,
-        Paint.Khaki => Khaki,
+        Hue.Red => Red,
+        Hue.Coral => Coral,
+        Hue.Orange => Orange,
+        Hue.Yellow => Yellow,
+        Hue.Cream => Cream,
+        Hue.Green => Green,
+        Hue.Mint => Mint,
+        Hue.Teal => Teal,
+        Hue.Sky => Sky,
+        Hue.Blue => Blue,
+        Hue.Lilac => Lilac,
+        Hue.Pink => Pink,
+        Hue.White => White,
+        Hue.Grey => Grey,
+        Hue.Olive => Olive,
+        Hue.Khaki => Khaki,
         _ => Brown,
     };
 }
