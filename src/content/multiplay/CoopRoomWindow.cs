@@ -51,7 +51,6 @@ static class CoopRoomWindow
     {
         var seat = InSlot(index, Ui.Make($"Seat{index}", new UIMultiRoomMemberScrollItem()));
         var offer = seat.invitation = new() { slotIndex = index };
-        seat.rectTransform = seat.RectTransform;
         return seat.With(
             offer.member = RoomParts.MemberCard(seat, SeatWidth).SceneObject,
             offer.button = Ui.Tile("InviteSeat", null, seat.OnPlusButton, RoomParts.EmptySeat(

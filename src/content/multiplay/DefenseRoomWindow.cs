@@ -29,7 +29,6 @@ static class DefenseRoomWindow
     static UIMultiRoomMemberScrollItem Seat(float x)
     {
         var seat = Ui.Make("Seat", new UIMultiRoomMemberScrollItem()).Size(SeatWidth, RoomParts.SeatHeight).At(Alignment.UpperCentre, x, Top);
-        seat.rectTransform = seat.RectTransform;
         return seat.With(RoomParts.MemberCard(seat, SeatWidth).With(
             Ui.Row(Ui.Icon(Icons.Trophy, 18).Tinted(Palette.Gold), seat.defenseRecord = Ui.Value().Font(17))
                 .Gap(6).At(Alignment.UpperLeft, 26, -94)));
