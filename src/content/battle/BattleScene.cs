@@ -14,6 +14,7 @@ static class BattleScene
     {
         root.Add(new NewGameSceneManager { enemyRanks = EnemyRanks.Badges });
         root.Child("GoPool").Add<GoPool>();
+        root.Child("AdManager").Add<AdManager>();
         Field(root.Child("Playground"));
         root.Child("Characters").Add<CharManager>();
         root.Child("Drones").Add<DroneManager>();

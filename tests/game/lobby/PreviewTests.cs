@@ -6,7 +6,7 @@ public class PreviewTests
     [InlineData(new[] { 2, 0, 3, -1 }, 4, new[] { 2, 0, 3, 1 })]
     [InlineData(new[] { 1, 1, 3, 1 }, 4, new[] { 1, 3, 0, 2 })]
     [InlineData(new[] { 3, 1, -1, -1 }, 2, new[] { 1, 0 })]
-    public void Each_sector_of_the_file_is_built_once_and_those_of_the_waves_first(int[] waves, int sections, int[] order) =>
+    public void EachSectorOfTheFileIsBuiltOnceAndThoseOfTheWavesFirst(int[] waves, int sections, int[] order) =>
         Assert.Equal(order, MapLoader_v3.GetSectorOrder(waves, sections));
 
     [Theory]
@@ -14,7 +14,7 @@ public class PreviewTests
     [InlineData(262, 172, new[] { -8, 82, 172 })]
     [InlineData(81.99997f, 82, new[] { 82 })]
     [InlineData(-8.00003f, 82, new[] { 82 })]
-    public void The_map_turns_in_quarter_turns_and_stops_on_its_goal(float from, float to, int[] stops)
+    public void TheMapTurnsInQuarterTurnsAndStopsOnItsGoal(float from, float to, int[] stops)
     {
         var turn = new LobbyMapLoader.MapRotateInfo();
         turn.Initialize(0, from);

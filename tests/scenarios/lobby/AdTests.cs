@@ -1,23 +1,24 @@
-using static Torvalline.Scenarios.Lobby.LobbySteps;
+using static Torvalline.Scenarios.Tests.Lobby.LobbySteps;
 
-namespace Torvalline.Scenarios.Lobby;
+namespace Torvalline.Scenarios.Tests.Lobby;
 
 public class AdTests
 {
     static bool IsAdUp => Scenes.Find<AdCard>() is { IsActiveAndEnabled: true };
+    static bool IsMusicPlaying => Scenes.FindAll<AudioSource>().Exists(source => source is { Loop: true, IsPlaying: true });
 
     [GameTheory]
     [InlineData(AdManager.Item.HCoin, "AdFreeHCoins", "AdHCoinPlus")]
     [InlineData(AdManager.Item.Coin, "AdFreeCoins", "AdCoinPlus")]
-    public void An_ad_pays_only_when_it_is_watched_to_the_end_and_then_cools_down(AdManager.Item kind, string button, string thanks)
+    public void AnAdPaysOnlyWhenItIsWatchedToTheEndAndThenCoolsDown(AdManager.Item kind, string button, string thanks)
     {
         using var game = TestGame.InLobby();
         var before = game.Wallet;
 
         game.Tap(button).RunUntil(() => IsAdUp);
-        Assert.Equal((0, true), (Clock.TimeScale, AudioManager.Instance.BGMMute));
+        Assert.Equal((0, false), (Clock.TimeScale, IsMusicPlaying));
         game.Tap("CloseAd").AwaitWindow<UIWinLobbyMain>();
-        Assert.Equal((1, false, before), (Clock.TimeScale, AudioManager.Instance.BGMMute, game.Wallet));
+        Assert.Equal((1, true, before), (Clock.TimeScale, IsMusicPlaying, game.Wallet));
 
         WatchToTheEnd(game.Tap(button)).Answer("Ad", thanks);
         Assert.Equal((kind == AdManager.Item.Coin, kind == AdManager.Item.HCoin), (game.Wallet.Coins > before.Coins, game.Wallet.HCoins > before.HCoins));
@@ -27,7 +28,19 @@ public class AdTests
     }
 
     [GameFact]
-    public void An_ad_that_fails_says_so_and_a_failed_load_is_tried_again()
+    public void TheAdAfterAWinPaysItsBonusOnce()
+    {
+        using var game = TestGame.InLobby().StartBattle().Fly(new Pilot());
+        long won = game.Wallet.Coins;
+
+        WatchToTheEnd(game.Tap("ResultMoreCoins")).Answer("Ad", "AdCoinPlus");
+        Assert.True(game.Wallet.Coins > won);
+        Assert.Null(game.FindControl("ResultMoreCoins"));
+        game.Tap("Continue").AwaitWindow<UIWinLobbySelectStage>().AssertServerAgrees();
+    }
+
+    [GameFact]
+    public void AnAdThatFailsSaysSoAndAFailedLoadIsTriedAgain()
     {
         using var game = new TestGame();
         Ads.FailsToLoad = true;
@@ -43,7 +56,7 @@ public class AdTests
     }
 
     [GameFact]
-    public void A_reward_that_the_server_does_not_confirm_is_not_booked()
+    public void ARewardThatTheServerDoesNotConfirmIsNotBooked()
     {
         using var game = TestGame.InLobby(coins: 100);
         game.Tap("AdFreeCoins").RunUntil(() => IsAdUp);
@@ -56,7 +69,7 @@ public class AdTests
     [InlineData(4, false, false, true, 0)]
     [InlineData(4, true, false, false, 0)]
     [InlineData(4, false, true, false, 0)]
-    public void Every_fifth_start_waits_for_an_ad_that_cannot_hold_it_up(int starts, bool failsToLoad, bool failsToShow, bool adSeen, int stored)
+    public void EveryFifthStartWaitsForAnAdThatCannotHoldItUp(int starts, bool failsToLoad, bool failsToShow, bool adSeen, int stored)
     {
         using var game = TestGame.InLobby();
         Preferences.SetInt(UIWinLobbySelectStage.SINGLE_GAME_COUNT, starts);
@@ -73,7 +86,7 @@ public class AdTests
     [InlineData(0, 5, "0", null)]
     [InlineData(3599, 0, "5", "59:59")]
     [InlineData(3601, 5, "5", "01:00:01")]
-    public void The_ad_button_shows_the_days_count_and_its_clock(float seconds, int count, string shownCount, string? clock)
+    public void TheAdButtonShowsTheDaysCountAndItsClock(float seconds, int count, string shownCount, string? clock)
     {
         using var game = TestGame.InLobby();
         var button = ((UIWinLobbyMain)game.Window!).AdHCoinButton;
@@ -81,7 +94,7 @@ public class AdTests
         Assert.Equal(($"{shownCount}<size=18>/5</size>", clock), (button.count!.Text, button.timeLockBack.Active ? button.timeLock.Text : null));
     }
 
-    internal static TestGame WatchToTheEnd(TestGame game)
+    static TestGame WatchToTheEnd(TestGame game)
     {
         game.RunUntil(() => game.ShowsText(UIText.Get("AdRewardEarned")));
         return game.Tap("CloseAd");

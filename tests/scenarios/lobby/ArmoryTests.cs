@@ -1,11 +1,11 @@
-using static Torvalline.Scenarios.Lobby.LobbySteps;
+using static Torvalline.Scenarios.Tests.Lobby.LobbySteps;
 
-namespace Torvalline.Scenarios.Lobby;
+namespace Torvalline.Scenarios.Tests.Lobby;
 
 public class ArmoryTests
 {
     [GameFact]
-    public void The_loadout_is_edited_freely_and_saved_on_leaving()
+    public void TheLoadoutIsEditedFreelyAndSavedOnLeaving()
     {
         using var game = TestGame.InLobby(account: player => player.Weapons = [Rifle, Grenade, Cannon, Minigun, Rocket]);
         var armory = game.Open<UIWinLobbyWeaponChest>("Armory");
@@ -28,7 +28,7 @@ public class ArmoryTests
     }
 
     [GameFact]
-    public void A_refused_loadout_keeps_the_player_in_the_armory_until_it_is_accepted()
+    public void ARefusedLoadoutKeepsThePlayerInTheArmoryUntilItIsAccepted()
     {
         using var game = WithEditedLoadout();
         game.Meanwhile(player => player.Weapons.Remove(Grenade)).Tap("Back").Answer("WeaponChest", "ArmedWeaponErr1").AwaitWindow<UIWinLobbyWeaponChest>();
@@ -38,7 +38,7 @@ public class ArmoryTests
     }
 
     [GameFact]
-    public void A_link_that_closes_before_the_reply_ends_the_wait_as_a_refusal()
+    public void ALinkThatClosesBeforeTheReplyEndsTheWaitAsARefusal()
     {
         using var game = WithEditedLoadout();
         NetworkManager.LobbyServer.Receiver.Stop();
@@ -57,7 +57,7 @@ public class ArmoryTests
     [GameTheory]
     [InlineData(0.0, 1010, "MAX")]
     [InlineData(0.99, 1009, "Lv10")]
-    public void An_upgrade_costs_its_coins_whichever_way_the_roll_goes(double roll, int weapon, string nextLevel)
+    public void AnUpgradeCostsItsCoinsWhicheverWayTheRollGoes(double roll, int weapon, string nextLevel)
     {
         using var game = new TestGame(options => options with { Dice = new LoadedDice(roll) })
             .EnterLobby("Ace", player => (player.Coins, player.Weapons, player.ArmedWeapons) = (2500, [1009], [1009]));

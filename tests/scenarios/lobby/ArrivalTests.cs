@@ -1,6 +1,6 @@
 using Torvalline.Services;
 
-namespace Torvalline.Scenarios.Lobby;
+namespace Torvalline.Scenarios.Tests.Lobby;
 
 /// <summary>What the lobby settles when a player arrives in it.</summary>
 public class ArrivalTests
@@ -8,7 +8,7 @@ public class ArrivalTests
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_device_is_checked_and_the_camera_asked_for_once_per_install(bool capable)
+    public void TheDeviceIsCheckedAndTheCameraAskedForOncePerInstall(bool capable)
     {
         using var game = new TestGame();
         var device = new Device(capable);
@@ -26,7 +26,7 @@ public class ArrivalTests
     }
 
     [GameFact]
-    public void A_nickname_is_checked_here_and_by_the_server_before_the_player_goes_home()
+    public void ANicknameIsCheckedHereAndByTheServerBeforeThePlayerGoesHome()
     {
         using var game = new TestGame().EnterLobby("").AwaitWindow<UIWinLobbyInputNickname>();
         game.Servers.Players.Update("somebody", player => player.Nickname = "Taken");
@@ -49,7 +49,7 @@ public class ArrivalTests
     [InlineData("12_abc", true)]
     [InlineData("room_12", false)]
     [InlineData("", false)]
-    public void An_invitation_without_a_room_number_is_logged_and_ignored(string id, bool shown)
+    public void AnInvitationWithoutARoomNumberIsLoggedAndIgnored(string id, bool shown)
     {
         using var game = TestGame.InLobby();
         LobbySteps.Receive(new SCMultiplayInvitation { id = id, hostNickname = "Bee", port = 3200 });
@@ -58,7 +58,7 @@ public class ArrivalTests
     }
 
     [GameFact]
-    public void A_failed_sign_in_shows_the_most_telling_box_that_there_is()
+    public void AFailedSignInShowsTheMostTellingBoxThatThereIs()
     {
         using var game = TestGame.AtEntrance();
         (Task Signin, string Title, string Message)[] failures =

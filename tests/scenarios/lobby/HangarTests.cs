@@ -1,6 +1,6 @@
-using static Torvalline.Scenarios.Lobby.LobbySteps;
+using static Torvalline.Scenarios.Tests.Lobby.LobbySteps;
 
-namespace Torvalline.Scenarios.Lobby;
+namespace Torvalline.Scenarios.Tests.Lobby;
 
 public class HangarTests
 {
@@ -8,7 +8,7 @@ public class HangarTests
     static NetworkHelicopter Model => Assert.Single(Scenes.FindAll<NetworkHelicopter>());
 
     [GameFact]
-    public void A_bought_helicopter_is_selected_and_the_old_one_can_be_selected_again()
+    public void ABoughtHelicopterIsSelectedAndTheOldOneCanBeSelectedAgain()
     {
         using var game = TestGame.InLobby(coins: 20_000);
         game.Tap("PrevHelicopter").Tap("PrevHelicopter");
@@ -29,7 +29,7 @@ public class HangarTests
     }
 
     [GameFact]
-    public void The_first_entry_stands_in_for_a_selected_helicopter_that_is_missing()
+    public void TheFirstEntryStandsInForASelectedHelicopterThatIsMissing()
     {
         using var game = TestGame.InLobby();
         game.Tap("NextHelicopter");
@@ -39,7 +39,7 @@ public class HangarTests
     }
 
     [GameFact]
-    public void Parts_are_bought_and_installed_and_change_the_model()
+    public void PartsAreBoughtAndInstalledAndChangeTheModel()
     {
         using var game = TestGame.InLobby();
         var tuning = game.Open<UIWinLobbyHelicopterTuning>("Tune");
@@ -59,18 +59,18 @@ public class HangarTests
     }
 
     [GameFact]
-    public void Refused_parts_show_their_boxes()
+    public void RefusedPartsShowTheirBoxes()
     {
         using var game = TestGame.InLobby();
         game.Open<UIWinLobbyHelicopterTuning>("Tune");
         game.Meanwhile(player => player.Helicopters[0].Parts[0] = [0, 2]).Tap("Propeller");
         game.Tap("LV2").Answer("Tune", "SelectPartsErr1");
         game.Tap("LV3").Confirm("Tune").Answer("Tune", "BuyParts4");
-        Assert.Equal((30, 0), (game.Wallet.HCoins, Carousel.CurrentHelicopter!.currents[0]));
+        Assert.Equal((30, 0), (game.Wallet.HCoins, (int)Carousel.CurrentHelicopter!.currents[0]));
     }
 
     [GameFact]
-    public void A_part_bought_across_a_reconnect_is_booked_on_the_refreshed_inventory()
+    public void APartBoughtAcrossAReconnectIsBookedOnTheRefreshedInventory()
     {
         using var game = TestGame.InLobby();
         game.Open<UIWinLobbyHelicopterTuning>("Tune");

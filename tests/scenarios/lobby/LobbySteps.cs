@@ -1,6 +1,6 @@
 using Torvalline.Services;
 
-namespace Torvalline.Scenarios.Lobby;
+namespace Torvalline.Scenarios.Tests.Lobby;
 
 /// <summary>Ways through the lobby that several scenarios take, and the check that ends most of them.</summary>
 static class LobbySteps

@@ -1,9 +1,9 @@
-namespace Torvalline.Scenarios.Lobby;
+namespace Torvalline.Scenarios.Tests.Lobby;
 
 public class OlderMapTests
 {
     [GameFact]
-    public void The_test_scene_places_the_first_generation_on_its_grid()
+    public void TheTestScenePlacesTheFirstGenerationOnItsGrid()
     {
         using var game = TestGame.InLobby();
         ControlTower.Instance.ChangeScene("LoadMapTest", false);
@@ -27,7 +27,7 @@ public class OlderMapTests
     [GameTheory]
     [InlineData("Lobby", 8)]
     [InlineData("Entrance", 0)]
-    public void The_second_generation_places_its_elements_only_in_the_lobby(string scene, int placed)
+    public void TheSecondGenerationPlacesItsElementsOnlyInTheLobby(string scene, int placed)
     {
         using var game = scene == "Lobby" ? TestGame.InLobby() : TestGame.AtEntrance();
         var loader = MapLoader_v2.Create();

@@ -1,11 +1,11 @@
-using static Torvalline.Scenarios.Lobby.LobbySteps;
+using static Torvalline.Scenarios.Tests.Lobby.LobbySteps;
 
-namespace Torvalline.Scenarios.Lobby;
+namespace Torvalline.Scenarios.Tests.Lobby;
 
 public class ShopTests
 {
     [GameFact]
-    public void A_player_short_of_coins_is_led_to_the_coin_packs_and_then_affords_the_weapon()
+    public void APlayerShortOfCoinsIsLedToTheCoinPacksAndThenAffordsTheWeapon()
     {
         using var game = TestGame.InLobby(coins: 400);
         var shop = game.Open<UIWinLobbyShop>("Shop");
@@ -25,7 +25,7 @@ public class ShopTests
     }
 
     [GameFact]
-    public void Every_refusal_shows_its_box_and_books_nothing()
+    public void EveryRefusalShowsItsBoxAndBooksNothing()
     {
         using var game = TestGame.InLobby(coins: 50_000);
         var shop = game.Open<UIWinLobbyShop>("Shop");
@@ -42,7 +42,7 @@ public class ShopTests
     }
 
     [GameFact]
-    public void The_wheel_reaches_the_last_weapon_and_the_shop_remembers_its_tab()
+    public void TheWheelReachesTheLastWeaponAndTheShopRemembersItsTab()
     {
         using var game = TestGame.InLobby();
         var shop = game.Open<UIWinLobbyShop>("Shop");

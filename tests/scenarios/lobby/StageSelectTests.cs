@@ -1,11 +1,11 @@
-namespace Torvalline.Scenarios.Lobby;
+namespace Torvalline.Scenarios.Tests.Lobby;
 
 public class StageSelectTests
 {
     static LobbyMapLoader Preview => LobbyMapLoader.Instance;
 
     [GameFact]
-    public void The_stepper_shows_what_is_open_and_what_it_pays()
+    public void TheStepperShowsWhatIsOpenAndWhatItPays()
     {
         using var game = TestGame.InLobby(account: player => player.Progress = new(1, 10));
         var window = game.Open<UIWinLobbySelectStage>("HomePlay");
@@ -28,7 +28,7 @@ public class StageSelectTests
     }
 
     [GameFact]
-    public void The_preview_of_every_stage_labels_its_waves_and_turns_the_first_one_to_the_front()
+    public void ThePreviewOfEveryStageLabelsItsWavesAndTurnsTheFirstOneToTheFront()
     {
         using var game = TestGame.InLobby();
         game.FramesPerSecond = 20;
@@ -53,7 +53,7 @@ public class StageSelectTests
     }
 
     [GameFact]
-    public void The_camera_ends_at_the_table_even_when_it_is_sent_there_on_its_way_in()
+    public void TheCameraEndsAtTheTableEvenWhenItIsSentThereOnItsWayIn()
     {
         using var game = TestGame.InLobby();
         var mover = LobbyCameraMover.Instance;
