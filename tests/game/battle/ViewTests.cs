@@ -1,5 +1,4 @@
-using static;
-using Torvalline.Game.Tests.Battle.Drills;
+using static Torvalline.Game.Tests.Battle.Drills;
 
 namespace Torvalline.Game.Tests.Battle;
 
