@@ -143,6 +143,7 @@ public sealed partial class TestGame : TestHost
     {
         if (InRealTime || AwaitsNetwork)
             SleepOneFrame();
+        Autopilot?.Step();
         base.Step();
     }
 }

@@ -1,0 +1,72 @@
+using Torvalline.Catalog;
+using Torvalline.Server.Matches;
+
+namespace Torvalline.Game.Tests.Net;
+
+/// <summary>The rules that the game and the game server each apply must give the same numbers.</summary>
+public class SharedRulesTests
+{
+    static readonly Catalog.Tables.GameTables Shipped = GameData.Shipped.Tables;
+
+    [GameFact]
+    public void HitPointsAndDamageAgreeForEveryEnemyAndLevel()
+    {
+        var crowd = string.Join(", ", Shipped.Enemies.Select(enemy => $"{{ who: {enemy.Name}, at: [20, 20] }}"));
+        using var game = TestGame.InBattle($$"""
+            conditions: [HeroSurvive, Exterminate]
+            waves: [{ sector: 0, route: [{ at: [-20, -20], enemies: [{{crowd}}] }, { at: [-20, -10] }] }]
+            """);
+        var (hero, weapon) = (CharManager.Instance.Heroes![0], HeliWeaponSystem.Instance);
+        NetworkInfo.multiplay = true;
+
+        for (var level = 1; level <= 120; level++)
+        {
+            NetworkInfo.hpScale = level % 4 + 1;
+            MyInfo.Instance.SetAttackBuf(level);
+            hero.Status.SetAll(hero.Record, level);
+            var heroThere = new Actor(1, Shipped.Heroes.Find(hero.Id)!, level);
+            foreach (var enemy in CharManager.Instance.enemyPool.spawned)
+            {
+                enemy.Status.SetAll(enemy.Record, level);
+                var there = new Actor(2, Shipped.Enemies.Find(enemy.Id)!, level, NetworkInfo.hpScale);
+                Assert.Equal(
+                    (enemy.Status.MaxHP, hero.Status.MaxHP, enemy.Status.GetDamage(hero, false), hero.Status.GetDamage(enemy, false)),
+                    (there.Hp, heroThere.Hp, there.DamageFromBlow(heroThere), heroThere.DamageFromBlow(there)));
+                Assert.All([false, true], head => Assert.Equal(enemy.Status.GetDamage(weapon, head), there.DamageFromWeapon(weapon.Attack, level, head)));
+            }
+        }
+        NetworkInfo.multiplay = false;
+
+        foreach (var kind in Shipped.Drones)
+        {
+            var drone = Drone.Load(kind.Id, new MissionDrone(), Playground.Instance.Characters);
+            for (var level = 1; level <= 120; level++)
+            {
+                drone.StartAI(9, Vector3.Zero, -1, -1, null, level);
+                drone.OnHit(weapon);
+                var there = new Actor(9, kind, level);
+                there.Take(there.DamageFromWeapon(weapon.Attack, MyInfo.Instance.AttackBufPct, headshot: false));
+                Assert.Equal(drone.CurrentHP, there.Hp);
+            }
+        }
+    }
+
+    [GameFact]
+    public void DefensePricesAgreeToTheCoin()
+    {
+        using var game = TestGame.AtEntrance();
+        foreach (var (name, map) in GameData.Shipped.Defense)
+        {
+            using var file = Loader.Load<DataAsset>(PathManager.Type.Data, name, "Defense", PathManager.NoGroup)!.OpenReader();
+            var here = new MissionManager_v2.DefenseForce(DefenseData.Data.Load(file));
+            var there = new DefenseTreasury(map.Prices, int.MaxValue);
+            for (var purchase = 0; purchase < 120; purchase++)
+            {
+                var command = purchase % here.currentPrices.Length;
+                here.IncreasePrice(command);
+                Assert.True(there.TryBuy((DefenseCommand)command));
+                Assert.Equal(here.currentPrices[command], there.PriceOf((DefenseCommand)command));
+            }
+        }
+    }
+}

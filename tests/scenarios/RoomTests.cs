@@ -1,0 +1,63 @@
+namespace Torvalline.Scenarios.Tests;
+
+/// <summary>Two players meet, or fail to, through the real windows and servers.</summary>
+public class RoomTests
+{
+    [GameFact]
+    public void AnInvitationIsDeclinedRunsOutAndIsAccepted()
+    {
+        using var host = TestGame.Hosting();
+        var guest = host.Befriend("Bee").Do(game => game.JoinDefense().Tap("Back").AwaitWindow<UIWinLobbyMain>());
+        host.CreateRoom().Tap("InviteSeat").Tap("InviteSend").AwaitBox("Multiplay", "MultiplayInvitationInputNickname").Tap("OK");
+        host.Type("Nickname", "Nobody").Tap("InviteSend").AwaitBox("Multiplay", "MultiRequestInvErr1").Tap("OK");
+
+        Invite();
+        guest.Do(game => game.Tap("InviteDecline"));
+        Assert.True(host.RunUntil(() => NetworkInfo.Invitations.Count == 0) < 5);
+
+        Invite();
+        Assert.InRange(host.RunUntil(() => NetworkInfo.Invitations.Count == 0), 5, 11);
+        guest.Do(game => game.RunUntil(() => game.FindControl("InviteAccept") is null));
+
+        Invite();
+        guest.Do(game => game.Tap("InviteAccept").AwaitWindow<UIWinMultiRoom>());
+        host.RunUntil(() => NetworkInfo.Members.Count == 2 && NetworkInfo.Invitations.Count == 0);
+
+        void Invite()
+        {
+            host.Tap("InviteSeat").Type("Nickname", "Bee").Tap("InviteSend");
+            host.RunUntil(() => NetworkInfo.Invitations.ContainsValue("Bee"));
+        }
+    }
+
+    [GameFact]
+    public void AGuestIsKickedComesBackAndInheritsTheRoom()
+    {
+        using var host = TestGame.Hosting();
+        var guest = host.Befriend("Bee");
+        host.CreateRoom().Tap("RoomStart").AwaitBox("Multiplay", "MultiplayStartErr2").Tap("OK");
+        guest.Do(game => game.JoinRoom());
+        host.Tap("RoomStart").AwaitBox("Multiplay", "MultiplayStartErr1").Tap("OK").Tap("Kick");
+
+        guest.Do(game => game.AwaitBox("Multiplay", "MultiplayKick").Tap("OK").AwaitWindow<UIWinLobbyMain>().JoinRoom().Tap("RoomReady"));
+        host.RunUntil(() => NetworkInfo.StartFlag == 0);
+        Assert.Null(host.FindControl("Kick"));
+
+        host.Tap("Back").AwaitWindow<UIWinLobbySelectMultiplay>();
+        guest.Do(game => game.RunUntil(() => NetworkInfo.IsHost && game.FindControl("RoomStart") is not null));
+        Assert.False(NetworkInfo.IsMultiplay || UIMessageBox.Instance.IsOpen);
+    }
+
+    [GameFact]
+    public void ARoomWhoseServerIsGoneIsLeftWithAWord()
+    {
+        using var host = TestGame.Hosting().CreateRoom();
+        host.ExpectError("[NetworkError]");
+        host.ExpectError("Connection");
+
+        host.Servers.Dispose();
+
+        host.AwaitBox("CannotConnect", "CannotConnectMessage").Tap("OK").AwaitWindow<UIWinLobbyMain>();
+        Assert.False(NetworkInfo.IsMultiplay);
+    }
+}
