@@ -3,11 +3,11 @@ namespace Torvalline.Catalog;
 /// <summary>Everything under data/ as a plain model. Each part is read when it is first asked for, from any thread.</summary>
 public sealed class GameData(DataFiles files)
 {
-    private readonly Lazy<GameTables> tables = new(() => new GameTables(files));
-    private readonly Lazy<IReadOnlyDictionary<string, Mission>> missions = new(() => files.ReadAll<Mission>(Mission.Folder));
-    private readonly Lazy<IReadOnlyDictionary<string, Map>> maps = new(() => files.ReadAll<Map>(Map.Folder));
-    private readonly Lazy<IReadOnlyDictionary<string, DefenseMap>> defense = new(() => files.ReadAll<DefenseMap>(DefenseMap.Folder));
-    private readonly Lazy<IReadOnlyDictionary<string, TextSheet>> texts = new(() => TextSheet.ReadAll(files));
+    readonly Lazy<GameTables> tables = new(() => new GameTables(files));
+    readonly Lazy<IReadOnlyDictionary<string, Mission>> missions = new(() => files.ReadAll<Mission>(Mission.Folder));
+    readonly Lazy<IReadOnlyDictionary<string, Map>> maps = new(() => files.ReadAll<Map>(Map.Folder));
+    readonly Lazy<IReadOnlyDictionary<string, DefenseMap>> defense = new(() => files.ReadAll<DefenseMap>(DefenseMap.Folder));
+    readonly Lazy<IReadOnlyDictionary<string, TextSheet>> texts = new(() => TextSheet.ReadAll(files));
 
     /// <summary>The data that this build was made with.</summary>
     public static GameData Shipped { get; } = new(DataFiles.Shipped);

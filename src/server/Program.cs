@@ -5,7 +5,7 @@ namespace Torvalline.Server;
 /// <summary>Runs the servers on their own, until Ctrl+C or SIGTERM.</summary>
 internal static class Program
 {
-    private static int Main(string[] args)
+    static int Main(string[] args)
     {
         try
         {
@@ -18,7 +18,7 @@ internal static class Program
         }
     }
 
-    private static void Serve(ServerOptions options)
+    static void Serve(ServerOptions options)
     {
         using var stop = new ManualResetEventSlim();
         void OnSignal(PosixSignalContext signal)
@@ -29,7 +29,8 @@ internal static class Program
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var servers = Servers.Start(options with { Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true) });
+        using var servers = Servers.Start(
+            options with { Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true) });
 
         Console.WriteLine($"Serving on {options.Bind}, ports {options.Ports}, from {options.OwnFolder}. Press Ctrl+C to stop.");
         stop.Wait();

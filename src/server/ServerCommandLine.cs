@@ -10,10 +10,10 @@ namespace Torvalline.Server;
 /// <summary>The stand-alone servers' options. Passwords come from the environment, where other users cannot list them.</summary>
 internal static class ServerCommandLine
 {
-    private const string CertificatePassword = "TORVALLINE_CERTIFICATE_PASSWORD";
-    private const string SmtpPassword = "TORVALLINE_SMTP_PASSWORD";
+    const string CertificatePassword = "TORVALLINE_CERTIFICATE_PASSWORD";
+    const string SmtpPassword = "TORVALLINE_SMTP_PASSWORD";
 
-    private static readonly Option<string> Data = new("--data")
+    static readonly Option<string> Data = new("--data")
     {
         Description = "The folder that keeps the accounts",
         HelpName = "DIR",
@@ -22,39 +22,39 @@ internal static class ServerCommandLine
             "Torvalline"),
     };
 
-    private static readonly Option<int> PortBase = new("--port-base")
+    static readonly Option<int> PortBase = new("--port-base")
     {
         Description = "The locator's port, a multiple of 100; lobby, game and accounts follow at +100, +200 and +300",
         HelpName = "N",
         DefaultValueFactory = _ => Ports.DefaultBase,
     };
 
-    private static readonly Option<string> Bind = new("--bind")
+    static readonly Option<string> Bind = new("--bind")
     {
         Description = "The IP address to listen on; 0.0.0.0 lets other computers in",
         HelpName = "ADDRESS",
         DefaultValueFactory = _ => IPAddress.Loopback.ToString(),
     };
 
-    private static readonly Option<string> Certificate = new("--certificate")
+    static readonly Option<string> Certificate = new("--certificate")
     {
         Description = $"A PKCS #12 file with which the account service speaks HTTPS (password in {CertificatePassword})",
         HelpName = "FILE",
     };
 
-    private static readonly Option<string> PublicAddress = new("--public-address")
+    static readonly Option<string> PublicAddress = new("--public-address")
     {
         Description = "The account service's address in mailed links",
         HelpName = "URL",
     };
 
-    private static readonly Option<string> Smtp = new("--smtp")
+    static readonly Option<string> Smtp = new("--smtp")
     {
         Description = $"The mail relay, as smtp://user@host:port (password in {SmtpPassword}); without it mail goes to the outbox folder",
         HelpName = "URL",
     };
 
-    private static readonly Option<string> MailFrom = new("--mail-from") { Description = "The sender of relayed mail", HelpName = "ADDRESS" };
+    static readonly Option<string> MailFrom = new("--mail-from") { Description = "The sender of relayed mail", HelpName = "ADDRESS" };
 
     /// <exception cref="ServerStartException">An option is wrong.</exception>
     public static int Run(string[] args, Action<ServerOptions> serve)
@@ -71,7 +71,7 @@ internal static class ServerCommandLine
             : result.Invoke(new() { EnableDefaultExceptionHandler = false });
     }
 
-    private static ServerOptions Read(ParseResult parsed) => new()
+    static ServerOptions Read(ParseResult parsed) => new()
     {
         DataFolder = parsed.GetRequiredValue(Data) is { Length: > 0 } folder ? folder : throw Needs(Data, "a folder"),
         PortBase = parsed.GetValue(PortBase),
@@ -83,17 +83,17 @@ internal static class ServerCommandLine
             : null,
     };
 
-    private static MailAddress ReadSender(ParseResult parsed) =>
+    static MailAddress ReadSender(ParseResult parsed) =>
         MailAddress.TryCreate(parsed.GetValue(MailFrom), out var sender) ? sender : throw Needs(MailFrom, "an e-mail address");
 
-    private static Uri? ReadUrl(ParseResult parsed, Option<string> option, params string[] schemes) => parsed.GetValue(option) switch
+    static Uri? ReadUrl(ParseResult parsed, Option<string> option, params string[] schemes) => parsed.GetValue(option) switch
     {
         null => null,
         var text when Uri.TryCreate(text, UriKind.Absolute, out var url) && schemes.Contains(url.Scheme) => url,
         _ => throw Needs(option, $"an address that begins with {schemes[^1]}://"),
     };
 
-    private static X509Certificate2 LoadCertificate(string file)
+    static X509Certificate2 LoadCertificate(string file)
     {
         try
         {
@@ -105,5 +105,5 @@ internal static class ServerCommandLine
         }
     }
 
-    private static ServerStartException Needs(Option option, string what) => new($"The option {option.Name} needs {what}.");
+    static ServerStartException Needs(Option option, string what) => new($"The option {option.Name} needs {what}.");
 }

@@ -13,7 +13,7 @@ namespace Torvalline.Server;
 /// <summary>Puts the services together and gives each its port.</summary>
 internal static class ServerHost
 {
-    private const int MaxRequestBytes = 4096;
+    const int MaxRequestBytes = 4096;
 
     public static WebApplication Build(ServerOptions options)
     {
@@ -47,7 +47,7 @@ internal static class ServerHost
         return app;
     }
 
-    private static void Listen(KestrelServerOptions kestrel, ServerOptions options)
+    static void Listen(KestrelServerOptions kestrel, ServerOptions options)
     {
         kestrel.AddServerHeader = false;
         kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
@@ -57,14 +57,12 @@ internal static class ServerHost
         kestrel.Listen(options.Bind, options.Ports.Accounts, port =>
         {
             if (options.Certificate is { } certificate)
-            {
                 port.UseHttps(certificate);
-            }
         });
     }
 
     /// <summary>Leaves signals to the owner of the process, which may be the game.</summary>
-    private sealed class OwnedLifetime : IHostLifetime
+    sealed class OwnedLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

@@ -11,18 +11,18 @@ namespace Torvalline.Server;
 /// <summary>The account service, the locator, the lobby server and the game server, running until this is disposed.</summary>
 public sealed class Servers : IDisposable
 {
-    private const int FreePortAttempts = 200;
+    const int FreePortAttempts = 200;
 
     // Below the ports that systems hand out to outgoing connections.
-    private const int LowestFreeBase = 4000;
-    private const int HighestFreeBase = 20600;
+    const int LowestFreeBase = 4000;
+    const int HighestFreeBase = 20600;
 
-    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
 
-    private readonly WebApplication app;
-    private bool stopped;
+    readonly WebApplication app;
+    bool stopped;
 
-    private Servers(WebApplication app, ServerOptions options)
+    Servers(WebApplication app, ServerOptions options)
     {
         this.app = app;
         Options = options;
@@ -40,9 +40,7 @@ public sealed class Servers : IDisposable
     public static Servers Start(ServerOptions options)
     {
         if (!options.Ports.AreValid)
-        {
             throw new ServerStartException($"The port base must be a multiple of {Ports.Step} from {Ports.Step} to {Ports.HighestBase}.");
-        }
 
         WebApplication? app = null;
         try
@@ -89,9 +87,7 @@ public sealed class Servers : IDisposable
     public void Dispose()
     {
         if (stopped)
-        {
             return;
-        }
 
         stopped = true;
         OffThread(async () =>
@@ -102,19 +98,19 @@ public sealed class Servers : IDisposable
     }
 
     // The game's thread resumes its own awaits, so it would wait for itself if the work began there.
-    private static void OffThread(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+    static void OffThread(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    private static ServerStartException? Explain(Exception error, ServerOptions options) => error switch
+    static ServerStartException? Explain(Exception error, ServerOptions options) => error switch
     {
         IOException { InnerException: AddressInUseException } or SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse } =>
-            new($"Another program is using one of the ports {options.Ports}; choose others with --port-base.", error) { PortIsTaken = true },
+            new($"One of the ports {options.Ports} is in use; choose others with --port-base.", error) { PortIsTaken = true },
         SocketException => new($"The ports {options.Ports} cannot be opened on {options.Bind} ({error.Message}).", error),
         IOException or UnauthorizedAccessException or SqliteException or InvalidDataException =>
             new($"The data folder {options.DataFolder} cannot be used ({error.Message.TrimEnd('.')}).", error),
         _ => null,
     };
 
-    private static bool AreRunning(Ports ports)
+    static bool AreRunning(Ports ports)
     {
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = ProbeTimeout };
         try

@@ -5,9 +5,9 @@ namespace Torvalline.Catalog.Tests;
 
 public sealed class DataCheckTests
 {
-    private const string MissionFile = "missions/Drill.yaml";
+    const string MissionFile = "missions/Drill.yaml";
 
-    private const string SoundMission = """
+    const string SoundMission = """
         title: { en: Drill, kr: 훈련, cn: 演習 }
         map: Downtown
         hero: Ranger
@@ -72,7 +72,7 @@ public sealed class DataCheckTests
     public void A_mistake_in_the_texts_names_the_file_and_the_key(string yaml, string expected) =>
         AssertRefused("texts/UI/zzz.yaml", yaml, expected);
 
-    private static void AssertRefused(string file, string yaml, string expected)
+    static void AssertRefused(string file, string yaml, string expected)
     {
         var problems = DataCheck.Run(new(DataFiles.Shipped.With(file, yaml)));
         Assert.Contains(problems, problem => problem.File == file && problem.ToString().Contains(expected));

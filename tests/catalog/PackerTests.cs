@@ -5,7 +5,7 @@ namespace Torvalline.Catalog.Tests;
 
 public sealed class PackerTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvalline-");
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvalline-");
 
     public void Dispose() => folder.Delete(recursive: true);
 

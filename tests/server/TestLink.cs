@@ -6,10 +6,10 @@ namespace Torvalline.Server.Tests;
 /// <summary>A client that speaks frames over a real socket and waits for each answer.</summary>
 public sealed class TestLink : IDisposable
 {
-    private const int PatienceMilliseconds = 30_000;
+    const int PatienceMilliseconds = 30_000;
 
-    private readonly TcpClient client = new() { NoDelay = true, ReceiveTimeout = PatienceMilliseconds };
-    private readonly NetworkStream stream;
+    readonly TcpClient client = new() { NoDelay = true, ReceiveTimeout = PatienceMilliseconds };
+    readonly NetworkStream stream;
 
     public TestLink(int port)
     {
@@ -57,7 +57,8 @@ public sealed class TestLink : IDisposable
             stream.ReadExactly(frame.AsSpan(FrameHeader.Size));
             return frame;
         }
-        catch (IOException error) when (error.InnerException is not SocketException { SocketErrorCode: SocketError.TimedOut or SocketError.WouldBlock })
+        catch (IOException error)
+            when (error.InnerException is not SocketException { SocketErrorCode: SocketError.TimedOut or SocketError.WouldBlock })
         {
             return null;
         }

@@ -9,8 +9,8 @@ namespace Torvalline.Server.Tests;
 /// <summary>Real servers on free loopback ports, with a temporary folder, a clock that the test moves and a log that it can read.</summary>
 public sealed class TestServers : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvalline-");
-    private readonly List<TestLink> links = [];
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvalline-");
+    readonly List<TestLink> links = [];
 
     public TestServers(Func<ServerOptions, ServerOptions>? configure = null)
     {
@@ -71,7 +71,7 @@ public sealed class TestServers : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private sealed class LogSink(ConcurrentQueue<string> lines) : ILoggerProvider, ILogger
+    sealed class LogSink(ConcurrentQueue<string> lines) : ILoggerProvider, ILogger
     {
         public ILogger CreateLogger(string categoryName) => this;
 

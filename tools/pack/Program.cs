@@ -16,9 +16,7 @@ foreach (var problem in problems)
 }
 
 if (problems.Count > 0)
-{
     return 1;
-}
 
 Packer.WriteFolder(GameData.Shipped, folder);
 return 0;

@@ -9,9 +9,7 @@ internal static class DefenseCheck
         {
             var findings = new Findings(problems, DataFiles.PathOf(DefenseMap.Folder, name), name);
             foreach (var zombie in map.Zombies)
-            {
                 findings.RequireKnown(data.Tables.Enemies, zombie, "enemy");
-            }
 
             findings.RequireKnown(data.Tables.Drones, map.Drone, "drone");
             findings.Require(data.Tables.Enemies.Find(map.Bomber)?.Kind == EnemyKind.Bomber, $"there is no bomb zombie '{map.Bomber}'");

@@ -8,9 +8,7 @@ public readonly record struct Findings(List<DataProblem> Problems, string File, 
     public bool Require(bool holds, string otherwise)
     {
         if (!holds)
-        {
             Problems.Add(new(File, Entry, otherwise));
-        }
 
         return holds;
     }

@@ -11,23 +11,20 @@ internal static class MissionCheck
             TextCheck.Check(mission.Title, findings.Within("title"));
             findings.RequireKnown(data.Tables.Heroes, mission.Hero, "hero");
             if (!findings.Require(mission.Waves.Length is >= 1 and <= Wave.SectorCount, $"needs 1 to {Wave.SectorCount} waves"))
-            {
                 continue;
-            }
 
             CheckConditions(mission, findings.Within("conditions"));
             for (var index = 0; index < mission.Waves.Length; index++)
-            {
                 CheckWave(data.Tables, mission, index, findings.Within($"wave {index + 1}"));
-            }
         }
     }
 
-    private static void CheckConditions(Mission mission, Findings findings)
+    static void CheckConditions(Mission mission, Findings findings)
     {
         findings.Require(mission.Conditions.Any(condition => condition.CanWin), "there is no way to win");
         findings.Require(
-            mission.Conditions is [{ Kind: ConditionKind.HeroSurvive }, ..], "must begin with HeroSurvive, or the hero's death stalls the battle");
+            mission.Conditions is [{ Kind: ConditionKind.HeroSurvive }, ..],
+            "must begin with HeroSurvive, or the hero's death stalls the battle");
 
         foreach (var condition in mission.Conditions)
         {
@@ -35,11 +32,13 @@ internal static class MissionCheck
             {
                 case ConditionKind.KillBoss:
                     findings.Require(
-                        mission.Spawns.Count(spawn => spawn.IsEnemy && spawn.Who == condition.Boss) >= mission.Conditions.Count(condition.Equals),
+                        mission.Spawns.Count(spawn => spawn.IsEnemy && spawn.Who == condition.Boss)
+                            >= mission.Conditions.Count(condition.Equals),
                         $"the boss '{condition.Boss}' never appears");
                     break;
                 case ConditionKind.CivilianSurvive:
-                    findings.Require(condition.Amount <= mission.Spawns.Count(spawn => !spawn.IsEnemy), "there are too few civilians to save");
+                    findings.Require(
+                        condition.Amount <= mission.Spawns.Count(spawn => !spawn.IsEnemy), "there are too few civilians to save");
                     break;
                 case ConditionKind.Exterminate:
                     findings.Require(mission.Waves[^1].EnemyCount > 0, "the last wave has nobody to exterminate");
@@ -51,7 +50,7 @@ internal static class MissionCheck
         }
     }
 
-    private static void CheckWave(GameTables tables, Mission mission, int index, Findings findings)
+    static void CheckWave(GameTables tables, Mission mission, int index, Findings findings)
     {
         var wave = mission.Waves[index];
         findings.Require(wave.Sector is >= 0 and < Wave.SectorCount, $"there is no sector {wave.Sector}");
@@ -76,27 +75,19 @@ internal static class MissionCheck
         }
     }
 
-    private static void CheckWaypoint(GameTables tables, Waypoint waypoint, Findings findings)
+    static void CheckWaypoint(GameTables tables, Waypoint waypoint, Findings findings)
     {
         findings.Require(waypoint.Do is not { Kind: OrderKind.Wait or OrderKind.PickUp, Amount: <= 0 }, "a duration of 0 never ends");
         foreach (var point in waypoint.Spawns.Select(spawn => spawn.At).Prepend(waypoint.At))
-        {
             findings.Require(MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) <= Wave.SectorReach, $"{point} lies outside the sector");
-        }
 
         foreach (var group in waypoint.Enemies)
-        {
             findings.RequireKnown(tables.Enemies, group.Who, "enemy");
-        }
 
         foreach (var group in waypoint.Civilians)
-        {
             findings.RequireKnown(tables.Civilians, group.Who, "civilian");
-        }
 
         foreach (var flight in waypoint.Drones)
-        {
             findings.RequireKnown(tables.Drones, flight.Who, "drone");
-        }
     }
 }

@@ -3,10 +3,10 @@ namespace Torvalline.Catalog.Checks;
 /// <summary>The tables refer only to what exists, and give the tutorial what its steps lean on.</summary>
 internal static class TableCheck
 {
-    private const int TutorialEnemy = 1;
-    private const int TutorialSector = 2;
-    private const int PropellerInstalledInTutorial = 1;
-    private const int PropellerBoughtInTutorial = 2;
+    const int TutorialEnemy = 1;
+    const int TutorialSector = 2;
+    const int PropellerInstalledInTutorial = 1;
+    const int PropellerBoughtInTutorial = 2;
 
     public static void Run(GameData data, List<DataProblem> problems)
     {
@@ -39,7 +39,7 @@ internal static class TableCheck
         CheckTutorialBattle(data, problems);
     }
 
-    private static void CheckUnits(GameData data, IEnumerable<Unit> units, string file, List<DataProblem> problems)
+    static void CheckUnits(GameData data, IEnumerable<Unit> units, string file, List<DataProblem> problems)
     {
         foreach (var unit in units)
         {
@@ -50,15 +50,13 @@ internal static class TableCheck
         }
     }
 
-    private static void CheckStarterKit(GameTables tables, Findings findings)
+    static void CheckStarterKit(GameTables tables, Findings findings)
     {
         var kit = tables.Economy.NewAccount;
         findings.RequireKnown(tables.WeaponFamilies, kit.Weapon, "weapon");
         findings.Require(kit.SparePropellers is [PropellerInstalledInTutorial], "the tutorial installs propeller 1 and buys propeller 2");
         if (!findings.RequireKnown(tables.Helicopters, kit.Helicopter, "helicopter"))
-        {
             return;
-        }
 
         Product?[] bought =
         [
@@ -71,14 +69,12 @@ internal static class TableCheck
             "cannot pay for the weapon, the propeller and the helicopter that the tutorial buys");
     }
 
-    private static void CheckTutorialBattle(GameData data, List<DataProblem> problems)
+    static void CheckTutorialBattle(GameData data, List<DataProblem> problems)
     {
         new Findings(problems, GameTables.EnemyFile, $"id {TutorialEnemy}")
             .Require(data.Tables.Enemies.Find(TutorialEnemy) is not null, "is missing, and the tutorial spawns it");
         if (data.Tables.FindStage(1, 1)?.Plan.Mission is not { } name || !data.Missions.TryGetValue(name, out var mission))
-        {
             return;
-        }
 
         var findings = new Findings(problems, DataFiles.PathOf(Mission.Folder, name), "the tutorial's stage");
         findings.Require(mission.Waves is [{ Sector: TutorialSector }], $"must be a single wave on sector {TutorialSector}");

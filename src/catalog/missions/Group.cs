@@ -3,10 +3,10 @@ namespace Torvalline.Catalog.Missions;
 /// <summary>Some characters of one kind that appear around one point, together or one after another.</summary>
 public sealed class Group
 {
-    private const float Spacing = 1.1f;
+    const float Spacing = 1.1f;
 
     // Turning by the golden angle fills a disc evenly, however many there are.
-    private const float GoldenAngle = 2.39996f;
+    const float GoldenAngle = 2.39996f;
 
     public required string Who { get; init; }
 

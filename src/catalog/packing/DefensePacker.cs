@@ -6,7 +6,7 @@ internal static class DefensePacker
     public static IEnumerable<PackedFile> Pack(GameData data) =>
         data.Defense.Select(pair => new PackedFile($"Data/Defense/{pair.Key}", to => Write(to, data.Tables, pair.Value)));
 
-    private static void Write(PackWriter to, GameTables tables, DefenseMap map) => to
+    static void Write(PackWriter to, GameTables tables, DefenseMap map) => to
         .Each([map.Red, map.Blue], side => to.List(side.Spawns, point => to.Vector(point.AtHeight())).Vector(side.BombSpawn.AtHeight()))
         .Vector(map.Red.Hero.AtHeight()).Vector(map.Blue.Hero.AtHeight())
         .List(map.Zombies, name => to.Int(tables.Enemies[name].Id))

@@ -4,26 +4,27 @@ namespace Torvalline.Catalog.Packing;
 public sealed class MissionPacker(GameTables tables, Mission mission, PackWriter to)
 {
     // The game reads four more kinds of spawn point but never spawns from them, so the data has no way to ask for one.
-    private const byte HeroWaypointSpawn = 3;
-    private const float DroneBob = 1.5f;
-    private const string PickUpAnimation = "LookAround";
-    private const string PickUpEffect = "PickUp";
+    const byte HeroWaypointSpawn = 3;
+    const float DroneBob = 1.5f;
+    const string PickUpAnimation = "LookAround";
+    const string PickUpEffect = "PickUp";
 
-    private enum Behaviour : byte
+    enum Behaviour : byte
     {
         FreeWill,
         FollowWaypoint,
         Charge,
     }
 
-    private int HeroId => tables.Heroes[mission.Hero].Id;
+    int HeroId => tables.Heroes[mission.Hero].Id;
 
     public static IEnumerable<PackedFile> Pack(GameData data) =>
-        data.Missions.Select(pair => new PackedFile($"Data/Mission/{pair.Key}", to => new MissionPacker(data.Tables, pair.Value, to).Write()));
+        data.Missions.Select(pair =>
+            new PackedFile($"Data/Mission/{pair.Key}", to => new MissionPacker(data.Tables, pair.Value, to).Write()));
 
     public static byte[] Pack(GameTables tables, Mission mission) => PackWriter.Pack(to => new MissionPacker(tables, mission, to).Write());
 
-    private void Write()
+    void Write()
     {
         var first = mission.Waves[0];
         to.Text(mission.Map);
@@ -32,9 +33,9 @@ public sealed class MissionPacker(GameTables tables, Mission mission, PackWriter
     }
 
     // Everyone starts facing along a route, at the hero or on a wander, so the stored yaw is never looked at for long.
-    private PackWriter WriteStart(Vector3 position, Behaviour behaviour) => to.Vector(position).Float(0).Byte((byte)behaviour);
+    PackWriter WriteStart(Vector3 position, Behaviour behaviour) => to.Vector(position).Float(0).Byte((byte)behaviour);
 
-    private void WriteWave(Wave wave)
+    void WriteWave(Wave wave)
     {
         var spawns = wave.Route.SelectMany((waypoint, index) => waypoint.Spawns.Select(spawn => (Spawn: spawn, Index: index))).ToArray();
         var flights = wave.Route.SelectMany((waypoint, index) => waypoint.Drones.Select(flight => (Flight: flight, Index: index)));
@@ -50,7 +51,7 @@ public sealed class MissionPacker(GameTables tables, Mission mission, PackWriter
             .List(flights, entry => WriteFlight(wave, entry.Flight, entry.Index));
     }
 
-    private void WriteWaypoint(Wave wave, Waypoint waypoint)
+    void WriteWaypoint(Wave wave, Waypoint waypoint)
     {
         var order = waypoint.Do;
         to.Vector(wave.OnMap(waypoint.At)).Byte((byte)order.Kind);
@@ -63,7 +64,7 @@ public sealed class MissionPacker(GameTables tables, Mission mission, PackWriter
         };
     }
 
-    private void WriteSpawn(Wave wave, Spawn spawn, int waypoint)
+    void WriteSpawn(Wave wave, Spawn spawn, int waypoint)
     {
         to.Byte(HeroWaypointSpawn).Flag(spawn.IsEnemy);
         WriteStart(wave.OnMap(spawn.At), spawn.Roams ? Behaviour.FreeWill : Behaviour.Charge)
@@ -72,13 +73,13 @@ public sealed class MissionPacker(GameTables tables, Mission mission, PackWriter
             .Float(spawn.Delay);
     }
 
-    private void WriteFlight(Wave wave, Flight flight, int waypoint) => to
+    void WriteFlight(Wave wave, Flight flight, int waypoint) => to
         .Int(tables.Drones[flight.Who].Id)
         .Int(waypoint)
         .Vector(wave.OnMap(flight.At, flight.Height))
         .Vector(new(flight.Roam, DroneBob, flight.Roam));
 
-    private void WriteCondition(Condition condition)
+    void WriteCondition(Condition condition)
     {
         to.Int((int)condition.Kind);
         _ = condition.Kind switch

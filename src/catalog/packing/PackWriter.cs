@@ -3,9 +3,9 @@ namespace Torvalline.Catalog.Packing;
 /// <summary>Writes the binary value forms that the game's readers expect, one call after another.</summary>
 public sealed class PackWriter
 {
-    private readonly BinaryWriter writer;
+    readonly BinaryWriter writer;
 
-    private PackWriter(BinaryWriter writer) => this.writer = writer;
+    PackWriter(BinaryWriter writer) => this.writer = writer;
 
     public static byte[] Pack(Action<PackWriter> write)
     {
@@ -36,9 +36,7 @@ public sealed class PackWriter
     public PackWriter Each<T>(IEnumerable<T> items, Action<T> write)
     {
         foreach (var item in items)
-        {
             write(item);
-        }
 
         return this;
     }
@@ -50,7 +48,7 @@ public sealed class PackWriter
         return Int(all.Length).Each(all, write);
     }
 
-    private PackWriter Then(Action write)
+    PackWriter Then(Action write)
     {
         write();
         return this;

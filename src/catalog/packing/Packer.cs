@@ -21,10 +21,11 @@ public static class Packer
         .. OlderMapPacker.Pack(data),
     ];
 
-    /// <summary>Makes the folder hold exactly the packed files. Unchanged ones keep their dates, so that builds need not copy them again.</summary>
+    /// <summary>Makes the folder hold exactly the packed files. Unchanged ones keep their dates, to spare builds the copying.</summary>
     public static void WriteFolder(GameData data, string folder)
     {
-        var stale = Directory.CreateDirectory(folder).EnumerateFiles("*", SearchOption.AllDirectories).Select(file => file.FullName).ToHashSet();
+        var stale = Directory.CreateDirectory(folder).EnumerateFiles("*", SearchOption.AllDirectories)
+            .Select(file => file.FullName).ToHashSet();
         foreach (var file in Pack(data))
         {
             var path = Path.GetFullPath(Path.Combine(folder, file.Path));
@@ -36,8 +37,6 @@ public static class Packer
         }
 
         foreach (var path in stale)
-        {
             File.Delete(path);
-        }
     }
 }

@@ -21,10 +21,10 @@ internal static class TablePacker
         new("Tables/InfiniteMission", []),
     ];
 
-    private static PackedFile Table<T>(string name, IEnumerable<T> rows, Func<PackWriter, T, PackWriter> write) =>
+    static PackedFile Table<T>(string name, IEnumerable<T> rows, Func<PackWriter, T, PackWriter> write) =>
         new($"Tables/{name}", to => to.Each(rows, row => write(to, row)));
 
-    private static PackWriter WriteWeapon(PackWriter to, Weapon weapon) => to
+    static PackWriter WriteWeapon(PackWriter to, Weapon weapon) => to
         .Int(weapon.Id).Text(weapon.Name).Asset(weapon.Family.Name)
         .UShort(weapon.Level).Byte((byte)weapon.Family.Rank).Text(weapon.Family.Title)
         .Int(weapon.Attack).Float(weapon.Blast).Float(weapon.ShotGap).UShort(weapon.Magazine).Float(weapon.Reload)
@@ -32,37 +32,37 @@ internal static class TablePacker
         .Flag(weapon.Family.Automatic).Float(weapon.Accuracy).UShort(weapon.Family.Weight)
         .Int(weapon.UpgradeCost).Float(weapon.UpgradeChance);
 
-    private static PackWriter WriteSeason(PackWriter to, IGrouping<int, Stage> season) => to
+    static PackWriter WriteSeason(PackWriter to, IGrouping<int, Stage> season) => to
         .Int(season.Key)
         .Int(season.First().Chapter).Int(season.Last().Chapter)
         .Int(1).Int(Season.StagesPerChapter)
         .Int(GameTables.AssetGroup);
 
-    private static PackWriter WriteStage(PackWriter to, Stage stage) => to
+    static PackWriter WriteStage(PackWriter to, Stage stage) => to
         .Int(stage.Id).Text(stage.Name).Text(stage.Plan.Mission)
         .Int(stage.Plan.Coins).Int(stage.Plan.HCoins)
         .Int(stage.Plan.HeroLevel).Int(stage.Plan.EnemyLevel).Int(stage.Plan.CivilianLevel);
 
-    private static PackWriter WriteCharacter(PackWriter to, Unit unit) =>
+    static PackWriter WriteCharacter(PackWriter to, Unit unit) =>
         to.Int(unit.Id).Text(unit.Name).Int(unit.Hp).Int(unit.Defense).Asset(unit.Name);
 
-    private static PackWriter WriteFighter(PackWriter to, Fighter fighter) =>
+    static PackWriter WriteFighter(PackWriter to, Fighter fighter) =>
         WriteCharacter(to, fighter).Int(fighter.Attack).Float(fighter.Range).Float(fighter.Delay);
 
-    private static PackWriter WriteProduct(PackWriter to, Product product) => to
+    static PackWriter WriteProduct(PackWriter to, Product product) => to
         .Int(product.Id).Byte((byte)product.Kind).Text(product.Key)
         .Int(product.Amount).Int(product.Coins).Int(product.HCoins).Int(product.Condition);
 
-    private static PackWriter WriteHelicopter(PackWriter to, Helicopter helicopter) => to
+    static PackWriter WriteHelicopter(PackWriter to, Helicopter helicopter) => to
         .Int(helicopter.Id).Text(helicopter.Name).Text(helicopter.Name)
         .Int(helicopter.Hp).Int(helicopter.WeightLimit).Float(helicopter.Armour)
         .Each(helicopter.Parts.GroupBy(part => part.Kind), parts => to.List(parts, part => to.Text(part.Name)));
 
-    private static PackWriter WritePart(PackWriter to, Part part) => to
+    static PackWriter WritePart(PackWriter to, Part part) => to
         .Int(part.Id).Text(part.Name).Text(part.Kind == PartKind.Engine ? "" : part.Name).Asset(part.Icon)
         .Byte((byte)part.Kind).Int(part.Tuning.Bonus);
 
-    private static PackWriter WriteDrone(PackWriter to, Drone drone) => to
+    static PackWriter WriteDrone(PackWriter to, Drone drone) => to
         .Int(drone.Id).Text(drone.Name).Int(drone.Hp).Int(drone.Attack).Int(drone.Defense)
         .Int(drone.Shots).Float(drone.ShotGap).Float(drone.BurstGap).Asset(drone.Name);
 }

@@ -3,11 +3,11 @@ namespace Torvalline.Catalog.Packing;
 /// <summary>Packs every text table once for each language.</summary>
 internal static class TextPacker
 {
-    private const string TitleKey = "Title";
+    const string TitleKey = "Title";
 
     public static IEnumerable<PackedFile> Pack(GameData data) => Phrase.Languages.SelectMany(language => Pack(data, language));
 
-    private static IEnumerable<PackedFile> Pack(GameData data, string language)
+    static IEnumerable<PackedFile> Pack(GameData data, string language)
     {
         PackedFile Table(string name, Action<PackWriter> write) => new($"Texts/{name}_{language}", to => write(to.Text(name)));
 

@@ -8,11 +8,11 @@ namespace Torvalline.Catalog.Reading;
 /// <summary>The YAML files by their path under data/, read strictly: an unknown, missing or repeated field is a mistake.</summary>
 public sealed class DataFiles
 {
-    private const string Extension = ".yaml";
+    const string Extension = ".yaml";
 
-    private readonly ImmutableSortedDictionary<string, Func<string>> files;
+    readonly ImmutableSortedDictionary<string, Func<string>> files;
 
-    private DataFiles(ImmutableSortedDictionary<string, Func<string>> files) => this.files = files;
+    DataFiles(ImmutableSortedDictionary<string, Func<string>> files) => this.files = files;
 
     public static DataFiles Shipped { get; } = new(typeof(DataFiles).Assembly.GetManifestResourceNames().ToImmutableSortedDictionary(
         name => name.Replace('\\', '/'), name => new Func<string>(() => ReadResource(name)), StringComparer.Ordinal));
@@ -46,7 +46,7 @@ public sealed class DataFiles
         PathsIn(folder).ToDictionary(path => Path.GetFileNameWithoutExtension(path), Read<T>);
 
     // A deserializer caches without locking, and parts of the data are read from several threads.
-    private static IDeserializer CreateDeserializer() => new DeserializerBuilder()
+    static IDeserializer CreateDeserializer() => new DeserializerBuilder()
         .WithNamingConvention(CamelCaseNamingConvention.Instance)
         .WithDuplicateKeyChecking()
         .WithEnforceRequiredMembers()
@@ -54,7 +54,7 @@ public sealed class DataFiles
         .WithTypeConverter(new ShortForms())
         .Build();
 
-    private static string ReadResource(string name)
+    static string ReadResource(string name)
     {
         using var reader = new StreamReader(typeof(DataFiles).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();

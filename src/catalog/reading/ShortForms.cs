@@ -8,7 +8,7 @@ namespace Torvalline.Catalog.Reading;
 /// <summary>Reads the values that are written as a short phrase or a list of numbers instead of a mapping.</summary>
 internal sealed class ShortForms : IYamlTypeConverter
 {
-    private static readonly Dictionary<Type, Func<IParser, object>> Readers = new()
+    static readonly Dictionary<Type, Func<IParser, object>> Readers = new()
     {
         [typeof(Ramp)] = parser => Ramp.Parse(parser.Consume<Scalar>().Value),
         [typeof(Order)] = parser => Order.Parse(parser.Consume<Scalar>().Value),
@@ -42,14 +42,12 @@ internal sealed class ShortForms : IYamlTypeConverter
     public void WriteYaml(IEmitter emitter, object? value, Type type, ObjectSerializer serializer) =>
         throw new NotSupportedException("The data is only ever read.");
 
-    private static List<float> Numbers(IParser parser)
+    static List<float> Numbers(IParser parser)
     {
         parser.Consume<SequenceStart>();
         List<float> numbers = [];
         while (!parser.TryConsume<SequenceEnd>(out _))
-        {
             numbers.Add(Number(parser.Consume<Scalar>().Value));
-        }
 
         return numbers;
     }

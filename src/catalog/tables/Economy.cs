@@ -16,9 +16,7 @@ public sealed class Economy
         for (var index = 0; index < WinsPerRank.Length; index++)
         {
             if (wins < WinsPerRank[index])
-            {
                 return (index + 1, wins, WinsPerRank[index]);
-            }
 
             wins -= WinsPerRank[index];
         }

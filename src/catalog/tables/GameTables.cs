@@ -52,33 +52,29 @@ public sealed class GameTables
 
     public Stage? FindStage(int chapter, int number) => Stages.FirstOrDefault(stage => stage.Chapter == chapter && stage.Number == number);
 
-    private static Roster<T> ReadUnits<T>(DataFiles files, string file) where T : Unit =>
+    static Roster<T> ReadUnits<T>(DataFiles files, string file) where T : Unit =>
         new(file, files.Read<T[]>(file), unit => (unit.Id, unit.Name));
 
-    private static IEnumerable<Weapon> RowsOf(WeaponFamily family)
+    static IEnumerable<Weapon> RowsOf(WeaponFamily family)
     {
         const int Upgrades = WeaponFamily.TopLevel - 1;
         if (family.UpgradeCosts.Length != Upgrades || family.UpgradeChances.Length != Upgrades)
-        {
             throw new DataException(new(WeaponFile, family.Name, $"needs {Upgrades} upgrade costs and {Upgrades} chances"));
-        }
 
         return Enumerable.Range(1, WeaponFamily.TopLevel).Select(family.Level).Append(family.ForDefense());
     }
 
-    private static IEnumerable<Stage> Number(Season[] seasons) => seasons
+    static IEnumerable<Stage> Number(Season[] seasons) => seasons
         .SelectMany((season, index) => season.Chapters.Select(plans => (Season: index + 1, Plans: plans)))
         .SelectMany((chapter, index) => chapter.Plans.Select((plan, stage) => new Stage(chapter.Season, index + 1, stage + 1, plan)));
 
-    private static T Known<T>(Roster<T> roster, string name, Offer offer) where T : class =>
+    static T Known<T>(Roster<T> roster, string name, Offer offer) where T : class =>
         roster.Find(name) ?? throw new DataException(new(StoreFile, $"product {offer.Id}", $"names '{name}', which does not exist"));
 
-    private IEnumerable<Product> Stock(Store store)
+    IEnumerable<Product> Stock(Store store)
     {
         foreach (var offer in store.CoinPacks)
-        {
             yield return new(offer.Id, ProductKind.CoinPack, $"Coins_{offer.Amount}", 0, offer.Amount, offer.Coins, offer.HCoins, 0);
-        }
 
         foreach (var offer in store.Weapons)
         {
@@ -96,12 +92,10 @@ public sealed class GameTables
         }
 
         foreach (var part in Helicopters.SelectMany(PartsForSale))
-        {
             yield return new(part.Id, ProductKind.Part, part.Name, part.Id, 1, 0, part.Tuning.HCoins, 0);
-        }
     }
 
-    private static IEnumerable<Part> PartsForSale(Helicopter helicopter) =>
+    static IEnumerable<Part> PartsForSale(Helicopter helicopter) =>
         Enum.GetValues<PartKind>().All(kind => helicopter.Tunings.GetValueOrDefault(kind)?.Length == Helicopter.PartLevels - 1)
             ? helicopter.Parts.Where(part => part.Index > 0)
             : throw new DataException(new(HelicopterFile, helicopter.Name, "needs two tunings of each kind of part"));

@@ -5,9 +5,9 @@ namespace Torvalline.Catalog.Tables;
 /// <summary>The rows of one table in file order, found by id or by name.</summary>
 public sealed class Roster<T> : IReadOnlyList<T> where T : class
 {
-    private readonly List<T> rows = [];
-    private readonly Dictionary<int, T> byId = [];
-    private readonly Dictionary<string, T> byName = [];
+    readonly List<T> rows = [];
+    readonly Dictionary<int, T> byId = [];
+    readonly Dictionary<string, T> byName = [];
 
     internal Roster(string file, IEnumerable<T> source, Func<T, (int Id, string Name)> identify)
     {
@@ -15,9 +15,7 @@ public sealed class Roster<T> : IReadOnlyList<T> where T : class
         {
             var (id, name) = identify(row);
             if (!byId.TryAdd(id, row) || !byName.TryAdd(name, row))
-            {
                 throw new DataException(new(file, name, $"repeats the name or the id {id} of another entry"));
-            }
 
             rows.Add(row);
         }

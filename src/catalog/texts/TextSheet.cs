@@ -10,14 +10,14 @@ public sealed class TextSheet
 
     public static readonly string CharacterNames = $"CharacterName{GameTables.AssetGroup}";
 
-    private readonly Dictionary<string, (Phrase Phrase, string File)> entries = [];
+    readonly Dictionary<string, (Phrase Phrase, string File)> entries = [];
 
     public IReadOnlyDictionary<string, (Phrase Phrase, string File)> Entries => entries;
 
     internal static Dictionary<string, TextSheet> ReadAll(DataFiles files) =>
         files.PathsIn(Folder).GroupBy(path => path.Split('/')[1]).ToDictionary(paths => paths.Key, paths => Read(files, paths));
 
-    private static TextSheet Read(DataFiles files, IEnumerable<string> paths)
+    static TextSheet Read(DataFiles files, IEnumerable<string> paths)
     {
         var sheet = new TextSheet();
         foreach (var path in paths)
@@ -25,9 +25,7 @@ public sealed class TextSheet
             foreach (var (key, phrase) in files.Read<Dictionary<string, Phrase?>>(path))
             {
                 if (!sheet.entries.TryAdd(key, (phrase ?? new(), path)))
-                {
                     throw new DataException(new(path, key, $"already stands in {sheet.entries[key].File}"));
-                }
             }
         }
 

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Torvalline.Server.Accounts;
 
-/// <summary>The account service says no. The game recognises the first five by a piece of their wording, which must therefore stay.</summary>
+/// <summary>
+/// The account service says no. The game recognises the first five by a piece of their wording, which must therefore stay.
+/// </summary>
 public sealed class AccountRefusal(HttpStatusCode status, string message) : Exception(message)
 {
     public static AccountRefusal BadEmail => new(HttpStatusCode.BadRequest, "That e-mail address is badly formatted.");
@@ -23,7 +25,8 @@ public sealed class AccountRefusal(HttpStatusCode status, string message) : Exce
 
     public static AccountRefusal AlreadyLinked => new(HttpStatusCode.Conflict, "This account already has an e-mail address.");
 
-    public static AccountRefusal StaleLink => new(HttpStatusCode.Gone, "This link has expired or was already used. Ask for a new one in the game.");
+    public static AccountRefusal StaleLink =>
+        new(HttpStatusCode.Gone, "This link has expired or was already used. Ask for a new one in the game.");
 
     public static AccountRefusal MailFailed => new(HttpStatusCode.BadGateway, "The mail could not be sent. Please try again later.");
 

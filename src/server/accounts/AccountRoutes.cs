@@ -6,7 +6,9 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Torvalline.Server.Accounts;
 
-/// <summary>The account service over HTTP. A session or an empty object answers a request; a refusal is an object with an "error".</summary>
+/// <summary>
+/// The account service over HTTP. A session or an empty object answers a request; a refusal is an object with an "error".
+/// </summary>
 internal static class AccountRoutes
 {
     /// <summary>By this a second game on the computer tells our servers from a stranger on the same port.</summary>
@@ -14,7 +16,7 @@ internal static class AccountRoutes
 
     public const string GreetingPath = "/accounts";
 
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
 
     public static void Map(IEndpointRouteBuilder routes)
     {
@@ -37,10 +39,10 @@ internal static class AccountRoutes
         routes.MapMethods(ResetPage.Path, [HttpMethods.Get, HttpMethods.Post], ResetPage.Serve);
     }
 
-    private static void Post(this IEndpointRouteBuilder routes, string name, Func<AccountService, Request, Session> answer) =>
+    static void Post(this IEndpointRouteBuilder routes, string name, Func<AccountService, Request, Session> answer) =>
         routes.Post(name, (accounts, request, _) => Task.FromResult<object>(answer(accounts, request)));
 
-    private static void Post(this IEndpointRouteBuilder routes, string name, Func<AccountService, Request, HttpContext, Task<object>> answer) =>
+    static void Post(this IEndpointRouteBuilder routes, string name, Func<AccountService, Request, HttpContext, Task<object>> answer) =>
         routes.MapPost($"/accounts/{name}", async http =>
         {
             object reply;
@@ -58,7 +60,7 @@ internal static class AccountRoutes
             await http.Response.WriteAsJsonAsync(reply, Json);
         });
 
-    private static async Task<Request> Read(HttpRequest request)
+    static async Task<Request> Read(HttpRequest request)
     {
         try
         {
@@ -73,8 +75,8 @@ internal static class AccountRoutes
     }
 
     // Never the Host header: whoever asks for the mail could have the link, and so the token, lead to a site of their own.
-    private static Uri OwnAddress(HttpContext http) => http.RequestServices.GetRequiredService<ServerOptions>().PublicAddress
+    static Uri OwnAddress(HttpContext http) => http.RequestServices.GetRequiredService<ServerOptions>().PublicAddress
         ?? new UriBuilder(http.Request.Scheme, http.Connection.LocalIpAddress!.ToString(), http.Connection.LocalPort).Uri;
 
-    private sealed record Request(string Email = "", string Password = "", string RefreshToken = "");
+    sealed record Request(string Email = "", string Password = "", string RefreshToken = "");
 }

@@ -4,7 +4,7 @@ public sealed partial class AccountService
 {
     public static readonly TimeSpan ResetLifetime = TimeSpan.FromMinutes(30);
 
-    private const int SecondsBetweenResetMails = 60;
+    const int SecondsBetweenResetMails = 60;
 
     /// <summary>Mails a link to the form, which replaces any earlier link. Asking again at once sends nothing more.</summary>
     public async Task SendResetMail(string email, Uri form)

@@ -18,12 +18,12 @@ public sealed partial class AccountService(Database database, IdentityTokens tok
 
     public static readonly TimeSpan Lockout = TimeSpan.FromMinutes(3);
 
-    private const int LongestEmail = 254;
-    private const int SecretBytes = 32;
+    const int LongestEmail = 254;
+    const int SecretBytes = 32;
 
-    private readonly PasswordHasher<string> hasher = new();
+    readonly PasswordHasher<string> hasher = new();
 
-    private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+    long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
     public Session CreateGuest() => database.Transact(() => OpenSession(CreateUser()));
 
@@ -42,9 +42,7 @@ public sealed partial class AccountService(Database database, IdentityTokens tok
     {
         var user = CountAttempt(CheckEmail(email));
         if (hasher.VerifyHashedPassword("", user.PasswordHash, password) == PasswordVerificationResult.Failed)
-        {
             throw AccountRefusal.WrongPassword;
-        }
 
         return database.Transact(() =>
         {
@@ -75,11 +73,11 @@ public sealed partial class AccountService(Database database, IdentityTokens tok
 
     public void SignOut(string refreshToken) => database.Execute($"DELETE FROM refresh_tokens WHERE hash = {Digest(refreshToken)}");
 
-    private static string NewSecret() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(SecretBytes));
+    static string NewSecret() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(SecretBytes));
 
-    private static byte[] Digest(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+    static byte[] Digest(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
-    private static string CheckEmail(string email)
+    static string CheckEmail(string email)
     {
         email = email.Trim();
         var isPlain = email.Length <= LongestEmail && !email.Any(letter => char.IsControl(letter) || char.IsWhiteSpace(letter));
@@ -88,27 +86,27 @@ public sealed partial class AccountService(Database database, IdentityTokens tok
             : throw AccountRefusal.BadEmail;
     }
 
-    private string HashPassword(string password) =>
-        password.Length is >= ShortestPassword and <= LongestPassword ? hasher.HashPassword("", password) : throw AccountRefusal.WeakPassword;
+    string HashPassword(string password) =>
+        password.Length is >= ShortestPassword and <= LongestPassword
+            ? hasher.HashPassword("", password)
+            : throw AccountRefusal.WeakPassword;
 
-    private string CreateUser()
+    string CreateUser()
     {
         var userId = Guid.NewGuid().ToString("N");
         database.Execute($"INSERT INTO users (id) VALUES ({userId})");
         return userId;
     }
 
-    private void GiveEmail(string userId, string email, string passwordHash)
+    void GiveEmail(string userId, string email, string passwordHash)
     {
         if (FindUser(email) is not null)
-        {
             throw AccountRefusal.EmailTaken;
-        }
 
         database.Execute($"UPDATE users SET email = {email}, password_hash = {passwordHash} WHERE id = {userId}");
     }
 
-    private Session OpenSession(string userId)
+    Session OpenSession(string userId)
     {
         var refreshToken = NewSecret();
         database.Execute($"INSERT INTO refresh_tokens (hash, user_id) VALUES ({Digest(refreshToken)}, {userId})");
@@ -116,13 +114,11 @@ public sealed partial class AccountService(Database database, IdentityTokens tok
     }
 
     // An attempt counts as failed until it has succeeded, so that guesses sent all at once cannot slip past the limit.
-    private User CountAttempt(string email) => database.Transact(() =>
+    User CountAttempt(string email) => database.Transact(() =>
     {
         var user = FindUser(email) ?? throw AccountRefusal.NoUser;
         if (user.LockedUntil > Now)
-        {
             throw AccountRefusal.Throttled;
-        }
 
         var attempts = user.FailedAttempts + 1;
         var lockedUntil = attempts >= FreeAttempts ? Now + (long)Lockout.TotalSeconds : 0;
@@ -130,9 +126,9 @@ public sealed partial class AccountService(Database database, IdentityTokens tok
         return user;
     });
 
-    private User? FindUser(string email) => database.Find(
+    User? FindUser(string email) => database.Find(
         $"SELECT id, email, password_hash, failed_attempts, locked_until FROM users WHERE email = {email}",
         row => new User(row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt32(3), row.GetInt64(4)));
 
-    private sealed record User(string Id, string Email, string PasswordHash, int FailedAttempts, long LockedUntil);
+    sealed record User(string Id, string Email, string PasswordHash, int FailedAttempts, long LockedUntil);
 }

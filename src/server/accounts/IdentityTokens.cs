@@ -9,13 +9,13 @@ public sealed class IdentityTokens(Database database, TimeProvider clock)
 {
     public static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
 
-    private const string Issuer = "torvalline-accounts";
-    private const string Audience = "torvalline-lobby";
-    private const string KeyName = "identity-token-key";
-    private const int KeyBytes = 32;
+    const string Issuer = "torvalline-accounts";
+    const string Audience = "torvalline-lobby";
+    const string KeyName = "identity-token-key";
+    const int KeyBytes = 32;
 
-    private readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
-    private readonly SymmetricSecurityKey key = LoadKey(database);
+    readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
+    readonly SymmetricSecurityKey key = LoadKey(database);
 
     public string Issue(string userId) => handler.CreateToken(new SecurityTokenDescriptor
     {
@@ -40,7 +40,7 @@ public sealed class IdentityTokens(Database database, TimeProvider clock)
         return result.IsValid ? ((JsonWebToken)result.SecurityToken).Subject : null;
     }
 
-    private static SymmetricSecurityKey LoadKey(Database database)
+    static SymmetricSecurityKey LoadKey(Database database)
     {
         database.Execute($"INSERT OR IGNORE INTO secrets (name, value) VALUES ({KeyName}, {RandomNumberGenerator.GetBytes(KeyBytes)})");
         return new(database.Find($"SELECT value FROM secrets WHERE name = {KeyName}", row => (byte[])row[0]));

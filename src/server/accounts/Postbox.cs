@@ -6,17 +6,16 @@ namespace Torvalline.Server.Accounts;
 /// <summary>An SMTP server at smtp://user@host:port that sends our mail on.</summary>
 public sealed class MailRelay(Uri address, MailAddress sender, string? password)
 {
-    private const int SubmissionPort = 587;
+    const int SubmissionPort = 587;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     public async Task Send(string to, string subject, string body)
     {
-        using var client = new SmtpClient(address.IdnHost, address.Port > 0 ? address.Port : SubmissionPort) { EnableSsl = !address.IsLoopback };
+        using var client =
+            new SmtpClient(address.IdnHost, address.Port > 0 ? address.Port : SubmissionPort) { EnableSsl = !address.IsLoopback };
         if (address.UserInfo.Length > 0)
-        {
             client.Credentials = new NetworkCredential(Uri.UnescapeDataString(address.UserInfo), password);
-        }
 
         using var mail = new MailMessage(sender, new(to)) { Subject = subject, Body = body };
         using var deadline = new CancellationTokenSource(Patience);
@@ -41,7 +40,7 @@ public sealed class Postbox(ServerOptions options, ILogger<Postbox> log)
         }
     }
 
-    private async Task WriteFile(string to, string subject, string body)
+    async Task WriteFile(string to, string subject, string body)
     {
         Directory.CreateDirectory(options.OutboxFolder);
         var file = Path.Combine(options.OutboxFolder, $"{Guid.CreateVersion7():N}.eml");

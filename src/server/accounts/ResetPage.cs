@@ -9,7 +9,7 @@ internal static class ResetPage
 {
     public const string Path = "/accounts/reset";
 
-    private static readonly string Form = $"""
+    static readonly string Form = $"""
         <form method="post">
           <input type="password" name="password" aria-label="New password" placeholder="New password" autocomplete="new-password"
                  minlength="{AccountService.ShortestPassword}" maxlength="{AccountService.LongestPassword}" required autofocus>
@@ -40,11 +40,12 @@ internal static class ResetPage
         }
     }
 
-    private static Task Show(HttpContext http, string message, string form = "")
+    static Task Show(HttpContext http, string message, string form = "")
     {
         http.Response.ContentType = "text/html; charset=utf-8";
         http.Response.Headers.CacheControl = "no-store";
-        http.Response.Headers.ContentSecurityPolicy = "default-src 'none'; style-src 'unsafe-inline'; form-action 'self'; frame-ancestors 'none'";
+        http.Response.Headers.ContentSecurityPolicy =
+            "default-src 'none'; style-src 'unsafe-inline'; form-action 'self'; frame-ancestors 'none'";
         return http.Response.WriteAsync($$"""
             <!doctype html>
             <html lang="en">

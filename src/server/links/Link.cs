@@ -4,14 +4,16 @@ using Microsoft.AspNetCore.Connections;
 
 namespace Torvalline.Server.Links;
 
-/// <summary>One client's connection as a stream of frames. One task receives; any thread may send or close, and neither ever waits.</summary>
+/// <summary>
+/// One client's connection as a stream of frames. One task receives; any thread may send or close, and neither ever waits.
+/// </summary>
 public sealed class Link
 {
-    private readonly ConnectionContext connection;
-    private readonly LinkLimits limits;
-    private readonly Channel<byte[]> outgoing;
-    private readonly CancellationTokenSource closing = new();
-    private readonly Task sending;
+    readonly ConnectionContext connection;
+    readonly LinkLimits limits;
+    readonly Channel<byte[]> outgoing;
+    readonly CancellationTokenSource closing = new();
+    readonly Task sending;
 
     internal Link(ConnectionContext connection, LinkLimits limits)
     {
@@ -23,7 +25,9 @@ public sealed class Link
 
     public bool IsOpen => !closing.IsCancellationRequested;
 
-    /// <summary>The next whole frame, or null once the link has closed. A link that stays silent for longer than the patience closes.</summary>
+    /// <summary>
+    /// The next whole frame, or null once the link has closed. A link that stays silent for longer than the patience closes.
+    /// </summary>
     /// <exception cref="InvalidDataException">The length is not one that a frame can have.</exception>
     public async ValueTask<byte[]?> Receive(TimeSpan patience)
     {
@@ -43,9 +47,7 @@ public sealed class Link
 
                 input.AdvanceTo(read.Buffer.Start, read.Buffer.End);
                 if (read.IsCompleted)
-                {
                     break;
-                }
             }
         }
         catch (Exception error) when (error is OperationCanceledException or IOException)
@@ -62,9 +64,7 @@ public sealed class Link
     public void Send(byte[] frame)
     {
         if (!outgoing.Writer.TryWrite(frame))
-        {
             Close();
-        }
     }
 
     /// <summary>Tells the client why, by the key of a text, and closes.</summary>
@@ -92,23 +92,19 @@ public sealed class Link
         await sending;
     }
 
-    private byte[]? CutFrame(ReadOnlySequence<byte> received)
+    byte[]? CutFrame(ReadOnlySequence<byte> received)
     {
         var reader = new SequenceReader<byte>(received);
         if (!reader.TryReadLittleEndian(out int length))
-        {
             return null;
-        }
 
         if (length < FrameHeader.Size || length > limits.MaxFrameBytes)
-        {
             throw new InvalidDataException($"A frame cannot be {length} bytes long.");
-        }
 
         return received.Length < length ? null : received.Slice(0, length).ToArray();
     }
 
-    private async Task SendQueued()
+    async Task SendQueued()
     {
         var output = connection.Transport.Output;
         try
@@ -116,9 +112,7 @@ public sealed class Link
             await foreach (var frame in outgoing.Reader.ReadAllAsync())
             {
                 if ((await output.WriteAsync(frame)).IsCompleted)
-                {
                     break;
-                }
             }
         }
         catch (Exception error) when (error is OperationCanceledException or IOException)

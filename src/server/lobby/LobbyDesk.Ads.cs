@@ -8,9 +8,7 @@ internal sealed partial class LobbyDesk
         success = (byte)Decide(userId, AdResult.NotSaved, player =>
         {
             if (!player.Ads.Allows((AdKind)request.type, Now))
-            {
                 return AdResult.NotAllowed;
-            }
 
             player.Ads.Opened = (AdKind)request.type;
             return AdResult.Accepted;
@@ -21,11 +19,13 @@ internal sealed partial class LobbyDesk
     {
         var kind = (AdKind)request.type;
         var (result, reward) = Decide(userId, (AdResult.NotSaved, 0), player =>
-            player.Ads.Opened == kind && player.Ads.Allows(kind, Now) ? (AdResult.Accepted, PayAd(player, kind)) : (AdResult.NotAllowed, 0));
+            player.Ads.Opened == kind && player.Ads.Allows(kind, Now)
+                ? (AdResult.Accepted, PayAd(player, kind))
+                : (AdResult.NotAllowed, 0));
         return new() { success = (byte)result, type = request.type, reward = reward };
     }
 
-    private int PayAd(Player player, AdKind kind)
+    int PayAd(Player player, AdKind kind)
     {
         var (ads, rewards) = (player.Ads, Tables.Economy.Ads);
         ads.Opened = null;

@@ -3,7 +3,7 @@ namespace Torvalline.Server.Lobby;
 internal sealed partial class LobbyDesk
 {
     // Well below the hundredths in which the tables are written, and well above what a float loses on its way here.
-    private const float Tolerance = 0.001f;
+    const float Tolerance = 0.001f;
 
     public SCStartSingleGame StartBattle(string userId, CSStartSingleGame request) => new()
     {
@@ -17,19 +17,15 @@ internal sealed partial class LobbyDesk
             return new() { success = (byte)result, rewardMultiplier = 1, rank = RankOf(player) };
         });
 
-    private static bool Near(float reported, float expected) => MathF.Abs(reported - expected) <= Tolerance;
+    static bool Near(float reported, float expected) => MathF.Abs(reported - expected) <= Tolerance;
 
-    private StartResult StartBattle(Player player, StageNumber number)
+    StartResult StartBattle(Player player, StageNumber number)
     {
         if (Tables.FindStage(number.Chapter, number.Stage) is null)
-        {
             return StartResult.NoSuchStage;
-        }
 
         if (number.IsBeyond(player.Progress))
-        {
             return StartResult.Locked;
-        }
 
         player.Battle = number;
         player.LastPlayed = number;
@@ -37,17 +33,13 @@ internal sealed partial class LobbyDesk
         return StartResult.Accepted;
     }
 
-    private FinishResult FinishBattle(Player player, BattleVerification report)
+    FinishResult FinishBattle(Player player, BattleVerification report)
     {
         if (player.Battle is not { } number || Tables.FindStage(number.Chapter, number.Stage) is not { } stage)
-        {
             return FinishResult.NotStarted;
-        }
 
         if (!Verifies(player, report))
-        {
             return FinishResult.NotVerified;
-        }
 
         var coins = stage.Plan.Coins;
         if (number == player.Progress)
@@ -56,9 +48,7 @@ internal sealed partial class LobbyDesk
             player.HCoins += stage.Plan.HCoins;
             player.Progress = number.Next();
             if (Tables.FindStage(player.Progress.Chapter, player.Progress.Stage) is not null)
-            {
                 player.LastPlayed = player.Progress;
-            }
         }
 
         player.Coins += coins;
@@ -69,7 +59,7 @@ internal sealed partial class LobbyDesk
     }
 
     /// <summary>Whether the battle was fought with the weapons and the attack bonus that the player really has.</summary>
-    private bool Verifies(Player player, BattleVerification report) =>
+    bool Verifies(Player player, BattleVerification report) =>
         Near(report.attackBuf, player.AttackBonus(Tables) / 100f)
         && report.armedWeapons.Select(reported => reported?.id ?? 0).SequenceEqual(player.ArmedWeapons)
         && report.armedWeapons.All(reported => Tables.Weapons.Find(reported.id) is { } weapon

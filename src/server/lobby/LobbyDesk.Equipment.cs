@@ -4,7 +4,7 @@ namespace Torvalline.Server.Lobby;
 
 internal sealed partial class LobbyDesk
 {
-    private const int WeaponSlots = 4;
+    const int WeaponSlots = 4;
 
     public SCArmedWeapon Arm(string userId, CSArmedWeapon request) => new()
     {
@@ -21,9 +21,7 @@ internal sealed partial class LobbyDesk
         success = (byte)Decide(userId, ChoiceResult.NotSaved, player =>
         {
             if (player.FindHelicopter(request.index) is null)
-            {
                 return ChoiceResult.NotOwned;
-            }
 
             player.SelectedHelicopter = request.index;
             return ChoiceResult.Accepted;
@@ -35,53 +33,39 @@ internal sealed partial class LobbyDesk
         success = (byte)Decide(userId, ChoiceResult.NotSaved, player =>
         {
             if (player.FindHelicopter(request.hIndex) is not { } helicopter || !helicopter.Owns((PartKind)request.type, request.pIndex))
-            {
                 return ChoiceResult.NotOwned;
-            }
 
             helicopter.Fitted[request.type] = request.pIndex;
             return ChoiceResult.Accepted;
         }),
     };
 
-    private static ChoiceResult Arm(Player player, int[] weapons)
+    static ChoiceResult Arm(Player player, int[] weapons)
     {
         if (weapons.Length is 0 or > WeaponSlots || weapons.Distinct().Count() != weapons.Length)
-        {
             return ChoiceResult.BadLoadout;
-        }
 
         if (!weapons.All(player.Weapons.Contains))
-        {
             return ChoiceResult.NotOwned;
-        }
 
         player.ArmedWeapons = [.. weapons];
         return ChoiceResult.Accepted;
     }
 
-    private UpgradeResult Upgrade(Player player, int id)
+    UpgradeResult Upgrade(Player player, int id)
     {
         if (!player.Weapons.Contains(id) || Tables.Weapons.Find(id) is not { } weapon)
-        {
             return UpgradeResult.NotOwned;
-        }
 
         if (!weapon.IsUpgradable)
-        {
             return UpgradeResult.AtTopLevel;
-        }
 
         if (player.Coins < weapon.UpgradeCost)
-        {
             return UpgradeResult.NotEnoughCoins;
-        }
 
         player.Coins -= weapon.UpgradeCost;
         if (options.Dice.NextDouble() * 100 >= weapon.UpgradeChance)
-        {
             return UpgradeResult.RollFailed;
-        }
 
         CollectionsMarshal.AsSpan(player.Weapons).Replace(id, id + 1);
         CollectionsMarshal.AsSpan(player.ArmedWeapons).Replace(id, id + 1);

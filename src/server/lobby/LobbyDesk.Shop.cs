@@ -18,17 +18,13 @@ internal sealed partial class LobbyDesk
         success = (byte)Decide(userId, PurchaseResult.NotSaved, player => SellPart(player, request)),
     };
 
-    private static PurchaseResult Sell(Player player, Product product, Action deliver)
+    static PurchaseResult Sell(Player player, Product product, Action deliver)
     {
         if (player.Coins < product.Coins)
-        {
             return PurchaseResult.NotEnoughCoins;
-        }
 
         if (player.HCoins < product.HCoins)
-        {
             return PurchaseResult.NotEnoughHCoins;
-        }
 
         player.Coins -= product.Coins;
         player.HCoins -= product.HCoins;
@@ -36,30 +32,24 @@ internal sealed partial class LobbyDesk
         return PurchaseResult.Accepted;
     }
 
-    private PurchaseResult SellWeapon(Player player, Product product)
+    PurchaseResult SellWeapon(Player player, Product product)
     {
         var family = Tables.Weapons[product.Key].Family;
         if (player.Weapons.Any(id => Tables.Weapons.Find(id)?.Family == family))
-        {
             return PurchaseResult.AlreadyOwned;
-        }
 
         return product.Condition != 0 && !player.Weapons.Contains(product.Condition)
             ? PurchaseResult.Locked
             : Sell(player, product, () => player.Weapons.Add(product.Item));
     }
 
-    private static PurchaseResult SellHelicopter(Player player, Product product)
+    static PurchaseResult SellHelicopter(Player player, Product product)
     {
         if (player.FindHelicopter(product.Item) is not null)
-        {
             return PurchaseResult.AlreadyOwned;
-        }
 
         if (product.Condition != 0 && player.FindHelicopter(product.Condition) is null)
-        {
             return PurchaseResult.Locked;
-        }
 
         return Sell(player, product, () =>
         {
@@ -68,24 +58,19 @@ internal sealed partial class LobbyDesk
         });
     }
 
-    private PurchaseResult SellPart(Player player, CSBuyParts request)
+    PurchaseResult SellPart(Player player, CSBuyParts request)
     {
         // The request names the part twice, and both must agree, or a cheap part's price would buy a dear one.
-        var part = Tables.Helicopters.Find(request.hIndex)?.Parts.FirstOrDefault(part => (byte)part.Kind == request.type && part.Index == request.pIndex);
+        var part = Tables.Helicopters.Find(request.hIndex)?.Parts
+            .FirstOrDefault(part => (byte)part.Kind == request.type && part.Index == request.pIndex);
         if (Tables.Products.Find(request.sIndex) is not { Kind: ProductKind.Part } product || product.Item != part?.Id)
-        {
             return PurchaseResult.NotForSale;
-        }
 
         if (player.FindHelicopter(request.hIndex) is not { } helicopter)
-        {
             return PurchaseResult.Locked;
-        }
 
         if (helicopter.Owns(part.Kind, part.Index))
-        {
             return PurchaseResult.AlreadyOwned;
-        }
 
         return Sell(player, product, () =>
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Torvalline.Server.Lobby;
@@ -6,11 +5,11 @@ namespace Torvalline.Server.Lobby;
 /// <summary>The rules of the lobby. Each request is one transaction, committed before its reply is made.</summary>
 internal sealed partial class LobbyDesk(PlayerStore players, ServerOptions options, ILogger<LobbyDesk> log)
 {
-    private const int LongestNickname = 20;
+    const int LongestNickname = 20;
 
-    private GameTables Tables => options.Data.Tables;
+    GameTables Tables => options.Data.Tables;
 
-    private DateTimeOffset Now => options.Clock.GetUtcNow();
+    DateTimeOffset Now => options.Clock.GetUtcNow();
 
     public SCSignin SignIn(string userId) => players.Update(userId, player => new SCSignin
     {
@@ -24,7 +23,7 @@ internal sealed partial class LobbyDesk(PlayerStore players, ServerOptions optio
             currentHelicopter = player.Helicopters.FindIndex(helicopter => helicopter.Id == player.SelectedHelicopter),
         },
         stage = new() { current = ToProtocol(player.Progress), prev = ToProtocol(player.LastPlayed) },
-        money = new() { gold = player.Coins.ToString(CultureInfo.InvariantCulture), fgem = player.HCoins.ToString(CultureInfo.InvariantCulture) },
+        money = new() { gold = $"{player.Coins}", fgem = $"{player.HCoins}" },
         attack = player.AttackBonus(Tables),
         defenseRecord = new() { win = player.DefenseWins, lose = player.DefenseLosses },
         rank = RankOf(player),
@@ -42,9 +41,9 @@ internal sealed partial class LobbyDesk(PlayerStore players, ServerOptions optio
         result = (byte)Decide(userId, NicknameResult.NotSaved, player => RegisterNickname(player, request.nickname)),
     };
 
-    private static ProtocolStage ToProtocol(StageNumber number) => new() { chapter = number.Chapter, stage = number.Stage };
+    static ProtocolStage ToProtocol(StageNumber number) => new() { chapter = number.Chapter, stage = number.Stage };
 
-    private NicknameResult RegisterNickname(Player player, string nickname)
+    NicknameResult RegisterNickname(Player player, string nickname)
     {
         var result = nickname switch
         {
@@ -59,21 +58,19 @@ internal sealed partial class LobbyDesk(PlayerStore players, ServerOptions optio
             _ => NicknameResult.Accepted,
         };
         if (result == NicknameResult.Accepted)
-        {
             player.Nickname = nickname;
-        }
 
         return result;
     }
 
-    private ProtocolRank RankOf(Player player)
+    ProtocolRank RankOf(Player player)
     {
         var (rank, current, target) = Tables.Economy.RankAfter(player.Wins);
         return new() { rank = rank, current = current, target = target };
     }
 
     /// <summary>Applies a rule to a player and stores the outcome. A rule that refuses must leave the player as it was.</summary>
-    private T Decide<T>(string userId, T notSaved, Func<Player, T> rule)
+    T Decide<T>(string userId, T notSaved, Func<Player, T> rule)
     {
         try
         {

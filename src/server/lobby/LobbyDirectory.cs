@@ -3,10 +3,10 @@ namespace Torvalline.Server.Lobby;
 /// <summary>Who is signed in to the lobby server, and on which link. A user has one link at most.</summary>
 public sealed class LobbyDirectory
 {
-    private const string SignedInElsewhere = "SignedInElsewhere";
+    const string SignedInElsewhere = "SignedInElsewhere";
 
-    private readonly Lock gate = new();
-    private readonly Dictionary<string, Link> links = [];
+    readonly Lock gate = new();
+    readonly Dictionary<string, Link> links = [];
 
     public Link? Find(string userId)
     {
@@ -31,9 +31,7 @@ public sealed class LobbyDirectory
         lock (gate)
         {
             if (links.GetValueOrDefault(userId) == link)
-            {
                 links.Remove(userId);
-            }
         }
     }
 }

@@ -8,15 +8,13 @@ internal sealed class LobbyServer(
     ServerOptions options, IdentityTokens tokens, LobbyDirectory directory, LobbyDesk desk, RoomDirectory rooms, ILogger<LobbyServer> log)
     : LinkHandler(options, log)
 {
-    private const int ProtocolVersion = 1;
-    private const string InvalidToken = "InvalidToken";
+    const int ProtocolVersion = 1;
+    const string InvalidToken = "InvalidToken";
 
     protected override async Task Serve(Link link)
     {
         if (await Identify(link) is not { } userId)
-        {
             return;
-        }
 
         directory.Enter(userId, link);
         try
@@ -41,12 +39,10 @@ internal sealed class LobbyServer(
         }
     }
 
-    private async Task<string?> Identify(Link link)
+    async Task<string?> Identify(Link link)
     {
         if (await link.Receive(Options.Limits.TimeToSignIn) is not { } frame || FrameHeader.ReadMethod(frame) != ProtoMethods.Signin)
-        {
             return null;
-        }
 
         var request = Read<CSSignin>(frame);
         if (request.version != ProtocolVersion)
@@ -57,14 +53,12 @@ internal sealed class LobbyServer(
 
         var userId = await tokens.Verify(request.token);
         if (userId is null)
-        {
             link.Disconnect(InvalidToken);
-        }
 
         return userId;
     }
 
-    private Packet? Answer(string userId, byte[] frame) => FrameHeader.ReadMethod(frame) switch
+    Packet? Answer(string userId, byte[] frame) => FrameHeader.ReadMethod(frame) switch
     {
         ProtoMethods.RegisterNickname => desk.RegisterNickname(userId, Read<CSRegisterNickname>(frame)),
         ProtoMethods.ArmedWeapon => desk.Arm(userId, Read<CSArmedWeapon>(frame)),
@@ -82,5 +76,5 @@ internal sealed class LobbyServer(
         _ => null,
     };
 
-    private static T Read<T>(byte[] frame) where T : Packet<T>, new() => Packet<T>.Create(frame, frame.Length);
+    static T Read<T>(byte[] frame) where T : Packet<T>, new() => Packet<T>.Create(frame, frame.Length);
 }

@@ -4,7 +4,7 @@ namespace Torvalline.Server.Lobby;
 internal sealed class Locator(ServerOptions options, ILogger<Locator> log) : LinkHandler(options, log)
 {
     // The game takes a link that closes the moment it opens for a failed connect, so it is left open for a little while.
-    private static readonly TimeSpan Linger = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Linger = TimeSpan.FromSeconds(5);
 
     protected override async Task Serve(Link link)
     {

@@ -15,29 +15,23 @@ public static class TutorialProgress
     public const int HelicopterBought = 40;
     public const int End = 43;
 
-    private const int SparePropeller = 1;
-    private const int BestPropeller = 2;
+    const int SparePropeller = 1;
+    const int BestPropeller = 2;
 
     internal static void Update(Player player, GameTables tables)
     {
         if (player.TutorialPhase >= End)
-        {
             return;
-        }
 
         while (Following(player) is { } phase)
-        {
             player.TutorialPhase = phase;
-        }
 
         // A player who has gone another way would be held under the mask at a step that can no longer be taken.
         if (!CanFinish(player, tables))
-        {
             player.TutorialPhase = End;
-        }
     }
 
-    private static int? Following(Player player)
+    static int? Following(Player player)
     {
         var first = player.Helicopters[0];
         return player.TutorialPhase switch
@@ -53,25 +47,19 @@ public static class TutorialProgress
         };
     }
 
-    private static bool CanFinish(Player player, GameTables tables)
+    static bool CanFinish(Player player, GameTables tables)
     {
         var phase = player.TutorialPhase;
         var first = player.Helicopters[0];
         List<Product> toBuy = [];
         if (phase < WeaponBought)
-        {
             toBuy.Add(tables.Products.First(product => product is { Kind: ProductKind.Weapon, Condition: 0 }));
-        }
 
         if (phase < PropellerBought)
-        {
             toBuy.Add(tables.Products[tables.Helicopters.Find(first.Id)!.Part(PartKind.Propeller, BestPropeller).Name]);
-        }
 
         if (phase < HelicopterBought)
-        {
             toBuy.Add(tables.Products.First(product => product.Kind == ProductKind.Helicopter));
-        }
 
         return player.Helicopters.Count == (phase < HelicopterBought ? 1 : 2)
             && (phase >= WeaponArmed || (player.Weapons.Count <= 2 && player.ArmedWeapons.SequenceEqual(player.Weapons.Take(1))))

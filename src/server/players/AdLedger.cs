@@ -45,5 +45,5 @@ public sealed class AdLedger
     };
 
     // Rounded up, so that a button never unlocks before the server would allow its ad.
-    private static int Seconds(TimeSpan left) => (int)Math.Ceiling(Math.Max(left.TotalSeconds, 0));
+    static int Seconds(TimeSpan left) => (int)Math.Ceiling(Math.Max(left.TotalSeconds, 0));
 }

@@ -22,5 +22,5 @@ public sealed class OwnedHelicopter
         currents = FittedBytes(),
     };
 
-    private static byte[] Bytes(IEnumerable<int> indices) => [.. indices.Select(index => (byte)index)];
+    static byte[] Bytes(IEnumerable<int> indices) => [.. indices.Select(index => (byte)index)];
 }

@@ -10,7 +10,9 @@ public readonly record struct StageNumber(int Chapter, int Stage)
     public StageNumber Next() => Stage < Season.StagesPerChapter ? new(Chapter, Stage + 1) : new(Chapter + 1, 1);
 }
 
-/// <summary>Everything that the servers remember of one account's game. It is stored as JSON, so the names here are part of the schema.</summary>
+/// <summary>
+/// Everything that the servers remember of one account's game. It is stored as JSON, so the names here are part of the schema.
+/// </summary>
 public sealed class Player
 {
     [JsonIgnore]

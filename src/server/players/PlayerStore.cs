@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Torvalline.Server.Players;
 
-/// <summary>The players in the database, by user id. A player that is handed out is a copy; only an update changes the stored one.</summary>
+/// <summary>
+/// The players in the database, by user id. A player that is handed out is a copy; only an update changes the stored one.
+/// </summary>
 public sealed class PlayerStore(Database database, ServerOptions options)
 {
     /// <summary>The stored player, or one as new for a user who has not played yet.</summary>
@@ -24,7 +26,8 @@ public sealed class PlayerStore(Database database, ServerOptions options)
         var player = Get(userId);
         var result = change(player);
         database.Execute($"""
-            INSERT INTO players (user_id, nickname, state) VALUES ({userId}, nullif({player.Nickname}, ''), {JsonSerializer.Serialize(player)})
+            INSERT INTO players (user_id, nickname, state)
+            VALUES ({userId}, nullif({player.Nickname}, ''), {JsonSerializer.Serialize(player)})
             ON CONFLICT (user_id) DO UPDATE SET nickname = excluded.nickname, state = excluded.state
             """);
         return result;
@@ -37,9 +40,10 @@ public sealed class PlayerStore(Database database, ServerOptions options)
     });
 
     /// <summary>The user who has this nickname, in any mix of upper and lower case.</summary>
-    public string? FindUserId(string nickname) => database.Find($"SELECT user_id FROM players WHERE nickname = {nickname}", row => row.GetString(0));
+    public string? FindUserId(string nickname) =>
+        database.Find($"SELECT user_id FROM players WHERE nickname = {nickname}", row => row.GetString(0));
 
-    private Player CreatePlayer()
+    Player CreatePlayer()
     {
         var player = Player.Starting(options.Data.Tables);
         options.NewPlayer?.Invoke(player);

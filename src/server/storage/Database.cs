@@ -5,9 +5,9 @@ namespace Torvalline.Server.Storage;
 /// <summary>The servers' SQLite file. Statements take their values only as parameters, through interpolated strings.</summary>
 public sealed class Database : IDisposable
 {
-    private readonly Lock gate = new();
-    private readonly SqliteConnection connection;
-    private SqliteTransaction? transaction;
+    readonly Lock gate = new();
+    readonly SqliteConnection connection;
+    SqliteTransaction? transaction;
 
     public Database(ServerOptions options)
     {
@@ -32,9 +32,7 @@ public sealed class Database : IDisposable
         lock (gate)
         {
             if (transaction is not null)
-            {
                 return work();
-            }
 
             using var begun = connection.BeginTransaction();
             transaction = begun;
@@ -81,7 +79,7 @@ public sealed class Database : IDisposable
     }
 
     // The folder holds the signing key, password hashes and unread reset links.
-    private static void CreatePrivateFolder(string path)
+    static void CreatePrivateFolder(string path)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -93,14 +91,12 @@ public sealed class Database : IDisposable
         }
     }
 
-    private SqliteCommand Prepare(FormattableString sql)
+    SqliteCommand Prepare(FormattableString sql)
     {
         var command = connection.CreateCommand();
         var names = new object[sql.ArgumentCount];
         for (var index = 0; index < names.Length; index++)
-        {
             names[index] = command.Parameters.AddWithValue($"$p{index}", sql.GetArgument(index) ?? DBNull.Value).ParameterName;
-        }
 
         command.CommandText = string.Format(sql.Format, names);
         return command;

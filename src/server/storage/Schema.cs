@@ -6,7 +6,7 @@ namespace Torvalline.Server.Storage;
 internal static class Schema
 {
     // Times are seconds since 1970. Refresh and reset tokens are kept only as hashes.
-    private static readonly string[] Steps =
+    static readonly string[] Steps =
     [
         """
         CREATE TABLE secrets (
@@ -49,19 +49,15 @@ internal static class Schema
         using var transaction = connection.BeginTransaction();
         var version = (long)Run(connection, "PRAGMA user_version")!;
         if (version > Steps.Length)
-        {
             throw new InvalidDataException("a newer version of the game wrote its database");
-        }
 
         for (; version < Steps.Length; version++)
-        {
             Run(connection, $"{Steps[version]} PRAGMA user_version = {version + 1};");
-        }
 
         transaction.Commit();
     }
 
-    private static object? Run(SqliteConnection connection, string sql)
+    static object? Run(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;

@@ -3,22 +3,22 @@ namespace Torvalline.Services;
 /// <summary>The game's side of the account service. It is used from the game's thread, on which its awaits resume.</summary>
 public sealed class AccountsClient(Uri service, string dataFolder, TimeProvider? time = null) : IAuthService
 {
-    private static readonly TimeSpan RenewalCheck = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan RenewalCheck = TimeSpan.FromMinutes(1);
 
-    private readonly AccountsApi api = new(service);
-    private readonly SessionFile file = new(dataFolder, service);
-    private readonly TimeProvider clock = time ?? TimeProvider.System;
+    readonly AccountsApi api = new(service);
+    readonly SessionFile file = new(dataFolder, service);
+    readonly TimeProvider clock = time ?? TimeProvider.System;
 
-    private StoredSession? session;
-    private string idToken = "";
-    private DateTimeOffset renewAt;
-    private CancellationTokenSource? renewal;
+    StoredSession? session;
+    string idToken = "";
+    DateTimeOffset renewAt;
+    CancellationTokenSource? renewal;
 
     public event Action? IdTokenChanged;
 
     public AuthUser? CurrentUser => session is null ? null : new(session.UserId, session.IsGuest);
 
-    private StoredSession Session => session ?? throw new AuthException("Nobody is signed in.");
+    StoredSession Session => session ?? throw new AuthException("Nobody is signed in.");
 
     public async Task<AuthAvailability> CheckDependencies()
     {
@@ -56,9 +56,7 @@ public sealed class AccountsClient(Uri service, string dataFolder, TimeProvider?
     public void SignOut()
     {
         if (session is not { } ended)
-        {
             return;
-        }
 
         session = null;
         idToken = "";
@@ -71,16 +69,14 @@ public sealed class AccountsClient(Uri service, string dataFolder, TimeProvider?
     public async Task<string> GetIdToken(bool forceRefresh)
     {
         if (forceRefresh || idToken == "" || clock.GetUtcNow() >= renewAt)
-        {
             await Renew();
-        }
 
         return idToken;
     }
 
-    private async Task Enter(string route, object request) => Accept(await api.Post<AccountSession>(route, request));
+    async Task Enter(string route, object request) => Accept(await api.Post<AccountSession>(route, request));
 
-    private async Task Renew()
+    async Task Renew()
     {
         var renewed = await api.Post<AccountSession>("token", new { Session.RefreshToken });
 
@@ -88,7 +84,7 @@ public sealed class AccountsClient(Uri service, string dataFolder, TimeProvider?
         Accept(renewed.RefreshToken == Session.RefreshToken ? renewed : throw new AuthException("Somebody else has signed in meanwhile."));
     }
 
-    private void Accept(AccountSession granted)
+    void Accept(AccountSession granted)
     {
         var stored = new StoredSession(granted.UserId, granted.IsGuest, granted.RefreshToken);
         if (stored != session)
@@ -107,7 +103,7 @@ public sealed class AccountsClient(Uri service, string dataFolder, TimeProvider?
 
     // The game reconnects with the token that it was last told of, so that one must not be left to expire. The date is looked at every
     // minute, rather than waited for, because timers stand still while a computer sleeps.
-    private async Task KeepFresh(CancellationToken replaced)
+    async Task KeepFresh(CancellationToken replaced)
     {
         while (!replaced.IsCancellationRequested)
         {
@@ -122,7 +118,7 @@ public sealed class AccountsClient(Uri service, string dataFolder, TimeProvider?
         }
     }
 
-    private async void Revoke(string refreshToken)
+    async void Revoke(string refreshToken)
     {
         try
         {

@@ -5,17 +5,20 @@ namespace Torvalline.Services;
 /// <summary>What keeps a player signed in between launches.</summary>
 internal sealed record StoredSession(string UserId, bool IsGuest, string RefreshToken);
 
-/// <summary>The stored session, in a file that only the user can read. Each host has its own, so none is ever shown another's token.</summary>
+/// <summary>
+/// The stored session, in a file that only the user can read. Each host has its own, so none is ever shown another's token.
+/// </summary>
 internal sealed class SessionFile(string folder, Uri service)
 {
-    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
-    private readonly string path = Path.Combine(folder, $"session-{(service.IsLoopback ? "local" : Uri.EscapeDataString(service.IdnHost))}.json");
+    readonly string path = Path.Combine(folder, $"session-{(service.IsLoopback ? "local" : Uri.EscapeDataString(service.IdnHost))}.json");
 
     public StoredSession? Load()
     {
         StoredSession? session = null;
-        Attempt("read", () => session = File.Exists(path) ? JsonSerializer.Deserialize<StoredSession>(File.ReadAllBytes(path), Strict) : null);
+        Attempt("read", () =>
+            session = File.Exists(path) ? JsonSerializer.Deserialize<StoredSession>(File.ReadAllBytes(path), Strict) : null);
         return session;
     }
 
@@ -23,9 +26,7 @@ internal sealed class SessionFile(string folder, Uri service)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
-        {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
 
         // A guest has no other key to the account, so the old file is only ever replaced by a whole new one.
         var draft = $"{path}.new";
@@ -41,7 +42,7 @@ internal sealed class SessionFile(string folder, Uri service)
 
     public void Delete() => Attempt("deleted", () => File.Delete(path));
 
-    private void Attempt(string done, Action work)
+    void Attempt(string done, Action work)
     {
         try
         {

@@ -75,7 +75,8 @@ public sealed class AccountsClientTests : IDisposable
 
         var offline = await Launch();
         Assert.NotNull(offline.CurrentUser);
-        Assert.Contains("cannot be reached", (await Assert.ThrowsAsync<AuthException>(() => offline.GetIdToken(forceRefresh: true))).Message);
+        Assert.Contains(
+            "cannot be reached", (await Assert.ThrowsAsync<AuthException>(() => offline.GetIdToken(forceRefresh: true))).Message);
 
         File.WriteAllText(SessionFile, "{}");
         Assert.Null((await Launch()).CurrentUser);

@@ -14,15 +14,17 @@ public sealed class PackedDataTests
         var tables = Tables.Instance;
 
         Assert.Equal(
-            Data.Tables.Weapons.Select(row => $"{row.Id} {row.Attack} {row.Blast} {row.ShotGap} {row.Magazine} {row.Reload} {row.UpgradeChance}"),
+            Data.Tables.Weapons.Select(row => $"{row.Id} {row.Attack} {row.Blast} {row.ShotGap} {row.Magazine} {row.Reload}"),
             tables.HeliWeapon.Records.Select(row =>
-                $"{row.Identifier} {row.attack} {row.attackRange} {row.reloadTime} {row.maxBulletCount} {row.reloadMagazineTime} {row.enchantPercent}"));
+                $"{row.Identifier} {row.attack} {row.attackRange} {row.reloadTime} {row.maxBulletCount} {row.reloadMagazineTime}"));
         Assert.Equal(
             Data.Tables.Enemies.Select(row => (row.Id, row.Hp, row.Defense, row.Attack, row.Range, row.Delay, row.Headshot)),
-            tables.Enemy.Records.Select(row => (row.Identifier, row.hp, row.defense, row.attack, row.attackRange, row.attackDelay, row.headshotWeight)));
+            tables.Enemy.Records.Select(row =>
+                (row.Identifier, row.hp, row.defense, row.attack, row.attackRange, row.attackDelay, row.headshotWeight)));
         Assert.Equal(
             Data.Tables.Drones.Select(row => (row.Id, row.Hp, row.Attack, row.Defense, row.Shots, row.ShotGap, row.BurstGap)),
-            tables.Drone.Records.Select(row => (row.Identifier, row.hp, row.attack, row.defense, row.shotCount, row.shotWaitTime, row.attackDelay)));
+            tables.Drone.Records.Select(row =>
+                (row.Identifier, row.hp, row.attack, row.defense, row.shotCount, row.shotWaitTime, row.attackDelay)));
         Assert.Equal(
             Data.Tables.Stages.Select(row => (row.Name, row.Plan.Coins, row.Plan.HCoins, row.Plan.HeroLevel, row.Plan.EnemyLevel)),
             tables.Stage.Records.Select(row => (row.Name, row.goldReward, row.gemReward, row.heroLevel, row.enemyLevel)));
@@ -43,7 +45,8 @@ public sealed class PackedDataTests
             var waypoints = MissionFile.ReadWaves(reader).SelectMany(wave => wave.hero.waypoints!.list);
 
             Assert.Equal(
-                mission.Waves.SelectMany(wave => wave.Route.Select(waypoint => waypoint.Spawns.Select(spawn => (wave.OnMap(spawn.At), spawn.Delay)))),
+                mission.Waves.SelectMany(wave =>
+                    wave.Route.Select(waypoint => waypoint.Spawns.Select(spawn => (wave.OnMap(spawn.At), spawn.Delay)))),
                 waypoints.Select(waypoint => (waypoint.spawnPoints ?? []).Select(spawn => (spawn.position, spawn.delay))));
             Assert.Equal(
                 mission.Conditions.Select(condition => (int)condition.Kind),

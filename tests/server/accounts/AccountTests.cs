@@ -7,10 +7,10 @@ namespace Torvalline.Server.Tests;
 
 public sealed class AccountTests : IDisposable
 {
-    private const string Email = "mira@example.org";
-    private const string Password = "correct horse";
+    const string Email = "mira@example.org";
+    const string Password = "correct horse";
 
-    private readonly TestServers servers = new();
+    readonly TestServers servers = new();
 
     public void Dispose() => servers.Dispose();
 
@@ -78,7 +78,9 @@ public sealed class AccountTests : IDisposable
         servers.Servers.Dispose();
         var kept = string.Concat(servers.LogLines) + File.ReadAllText(Path.Combine(servers.Servers.Options.OwnFolder, "torvalline.db"));
         Assert.Contains(Email, kept);
-        Assert.All([Password, NewPassword, session.IdToken, session.RefreshToken, link.Split('=')[1]], secret => Assert.DoesNotContain(secret, kept));
+        Assert.All(
+            [Password, NewPassword, session.IdToken, session.RefreshToken, link.Split('=')[1]],
+            secret => Assert.DoesNotContain(secret, kept));
     }
 
     [Fact]
@@ -112,7 +114,7 @@ public sealed class AccountTests : IDisposable
         await Assert.ThrowsAsync<AccountRefusal>(() => accounts.SendResetMail(Email, new("https://game.example/reset")));
     }
 
-    private static async Task<string> ReceiveMail(TcpListener relay)
+    static async Task<string> ReceiveMail(TcpListener relay)
     {
         using var client = await relay.AcceptTcpClientAsync();
         using var reader = new StreamReader(client.GetStream());
@@ -122,9 +124,7 @@ public sealed class AccountTests : IDisposable
         while (await reader.ReadLineAsync() is { } line and not ".")
         {
             if (!lines.Contains("DATA"))
-            {
                 await writer.WriteLineAsync(line == "DATA" ? "354 go on" : "250 ok");
-            }
 
             lines.Add(line);
         }
@@ -133,26 +133,27 @@ public sealed class AccountTests : IDisposable
         return string.Join('\n', lines);
     }
 
-    private async Task<Session> Post(string route, object request)
+    async Task<Session> Post(string route, object request)
     {
         using var response = await servers.Http.PostAsJsonAsync(route, request);
         return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<Session>())!;
     }
 
-    private async Task<string> Refusal(string route, object request)
+    async Task<string> Refusal(string route, object request)
     {
         using var response = await servers.Http.PostAsJsonAsync(route, request);
         Assert.InRange((int)response.StatusCode, 400, 499);
         return (await response.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("error").GetString()!;
     }
 
-    private async Task<string> AskForResetLink()
+    async Task<string> AskForResetLink()
     {
         await Post("reset-mail", new { Email });
-        return File.ReadLines(Assert.Single(Directory.GetFiles(servers.Servers.Options.OutboxFolder))).Single(line => line.StartsWith("http"));
+        return File.ReadLines(Assert.Single(Directory.GetFiles(servers.Servers.Options.OutboxFolder)))
+            .Single(line => line.StartsWith("http"));
     }
 
-    private async Task<HttpStatusCode> Submit(string link, string password)
+    async Task<HttpStatusCode> Submit(string link, string password)
     {
         using var response = await servers.Http.PostAsync(link, new FormUrlEncodedContent([new("password", password)]));
         return response.StatusCode;

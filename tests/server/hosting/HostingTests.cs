@@ -9,10 +9,10 @@ namespace Torvalline.Server.Tests;
 
 public sealed class HostingTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvalline-");
-    private readonly List<Process> processes = [];
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvalline-");
+    readonly List<Process> processes = [];
 
     public void Dispose()
     {
@@ -46,9 +46,7 @@ public sealed class HostingTests : IDisposable
     public async Task SIGTERM_stops_the_servers_cleanly_with_a_player_signed_in()
     {
         if (OperatingSystem.IsWindows())
-        {
             return;
-        }
 
         var (process, ports) = await LaunchOnFreePorts();
         using var http = TestServers.HttpTo(ports);
@@ -118,7 +116,7 @@ public sealed class HostingTests : IDisposable
         Assert.NotEmpty((await TestServers.NewGuest(https)).IdToken);
     }
 
-    private Process Launch(params string[] arguments)
+    Process Launch(params string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "torvalline-server.dll");
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
@@ -130,16 +128,14 @@ public sealed class HostingTests : IDisposable
         return processes[^1];
     }
 
-    private async Task<(Process Process, Ports Ports)> LaunchOnFreePorts()
+    async Task<(Process Process, Ports Ports)> LaunchOnFreePorts()
     {
         for (var attempt = 0; attempt < 20; attempt++)
         {
             var ports = new Ports(Random.Shared.Next(40, 200) * Ports.Step);
             var process = Launch("--port-base", $"{ports.Locator}");
             if (await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is not null)
-            {
                 return (process, ports);
-            }
         }
 
         throw new InvalidOperationException(await processes[^1].StandardError.ReadToEndAsync());

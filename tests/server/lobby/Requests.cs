@@ -3,7 +3,7 @@ namespace Torvalline.Server.Tests;
 /// <summary>The lobby's requests, each as one call that returns its result.</summary>
 public static class Requests
 {
-    private static GameTables Tables => TestServers.Tables;
+    static GameTables Tables => TestServers.Tables;
 
     public static int WeaponId(string family, int level = 1) => Tables.WeaponFamilies[family].Level(level).Id;
 
@@ -38,10 +38,11 @@ public static class Requests
     /// <summary>Reports a win with the equipment of the sign-in, honestly unless the report is tampered with.</summary>
     public static FinishResult Win(this TestLink link, Action<BattleVerification>? tamper = null)
     {
+        var armed = link.Account.inventory.armedWeapons.Select(id => Tables.Weapons.Find(id)!);
         var report = new BattleVerification
         {
             attackBuf = link.Account.attack * 0.01f,
-            armedWeapons = [.. link.Account.inventory.armedWeapons.Select(id => Tables.Weapons.Find(id)!).Select(weapon => new ProtocolArmedWeapon
+            armedWeapons = [.. armed.Select(weapon => new ProtocolArmedWeapon
             {
                 id = weapon.Id, attack = weapon.Attack, reloadTime = weapon.ShotGap, coolTime = weapon.Reload, range = weapon.Blast,
             })],

@@ -2,7 +2,7 @@ namespace Torvalline.Server.Tests;
 
 public sealed class RewardTests : IDisposable
 {
-    private readonly TestServers servers = new();
+    readonly TestServers servers = new();
 
     public void Dispose() => servers.Dispose();
 
@@ -32,7 +32,8 @@ public sealed class RewardTests : IDisposable
         link.Win();
         var second = servers.PlayerOf(link);
 
-        Assert.Equal((plan.Coins * 5L, plan.HCoins, new StageNumber(openChapter, openStage)), (first.Coins, first.HCoins, first.LastPlayed));
+        Assert.Equal((plan.Coins * 5L, plan.HCoins, new StageNumber(openChapter, openStage)),
+            (first.Coins, first.HCoins, first.LastPlayed));
         Assert.Equal((plan.Coins * 6L, plan.HCoins, new StageNumber(chapter + 1, 1)), (second.Coins, second.HCoins, second.Progress));
     }
 

@@ -6,10 +6,10 @@ namespace Torvalline.Server.Tests;
 
 public sealed class ShopTests : IDisposable
 {
-    private const long Fortune = 1_000_000;
+    const long Fortune = 1_000_000;
 
-    private readonly LoadedDice dice = new();
-    private readonly TestServers servers;
+    readonly LoadedDice dice = new();
+    readonly TestServers servers;
 
     public ShopTests() => servers = new(options => options with { Dice = dice });
 
@@ -86,7 +86,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(expected, link.Upgrade(weapon.Id));
 
         var player = servers.PlayerOf(link);
-        Assert.Equal((0, WeaponId("Rifle", level), WeaponId("Rifle", level)), (player.Coins, player.Weapons.Single(), player.ArmedWeapons.Single()));
+        Assert.Equal((0, WeaponId("Rifle", level), WeaponId("Rifle", level)),
+            (player.Coins, player.Weapons.Single(), player.ArmedWeapons.Single()));
     }
 
     [Fact]
@@ -99,13 +100,13 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(Fortune, servers.PlayerOf(link).Coins);
     }
 
-    private TestLink SignIn(long wallet, Action<Player>? seed = null) => servers.SignIn(player =>
+    TestLink SignIn(long wallet, Action<Player>? seed = null) => servers.SignIn(player =>
     {
         (player.Coins, player.HCoins, player.TutorialPhase) = (wallet, wallet, TutorialProgress.End);
         seed?.Invoke(player);
     });
 
-    private sealed class LoadedDice : Random
+    sealed class LoadedDice : Random
     {
         public double Roll { get; set; }
 

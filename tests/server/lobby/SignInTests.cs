@@ -4,7 +4,7 @@ namespace Torvalline.Server.Tests;
 
 public sealed class SignInTests : IDisposable
 {
-    private readonly TestServers servers = new();
+    readonly TestServers servers = new();
 
     public static TheoryData<string, byte[]> BadFrames => new()
     {
@@ -15,7 +15,7 @@ public sealed class SignInTests : IDisposable
         { "broken JSON", [12, 0, 0, 0, 1, 34, 0, .. Encoding.UTF8.GetBytes("{\"nic")] },
     };
 
-    private int LobbyPort => servers.Servers.Ports.Lobby;
+    int LobbyPort => servers.Servers.Ports.Lobby;
 
     public void Dispose() => servers.Dispose();
 
@@ -48,7 +48,8 @@ public sealed class SignInTests : IDisposable
 
         const string Unsigned = "eyJhbGciOiJub25lIn0";
         string[] bad =
-            ["", "a.b.c", expired, $"{mine[0]}.{theirs[1]}.{mine[2]}", $"{Unsigned}.{theirs[1]}.", elsewhere.Get<IdentityTokens>().Issue(userId)];
+            ["", "a.b.c", expired, $"{mine[0]}.{theirs[1]}.{mine[2]}", $"{Unsigned}.{theirs[1]}.",
+                elsewhere.Get<IdentityTokens>().Issue(userId)];
         foreach (var token in bad)
         {
             var link = servers.Connect(LobbyPort);
@@ -112,9 +113,7 @@ public sealed class SignInTests : IDisposable
         var frame = new byte[64 * 1024];
 
         for (var sent = 0; sent < 2000 && link.IsOpen; sent++)
-        {
             link.Send(frame);
-        }
 
         Assert.False(link.IsOpen);
     }

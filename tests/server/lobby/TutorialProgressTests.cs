@@ -2,7 +2,7 @@ namespace Torvalline.Server.Tests;
 
 public sealed class TutorialProgressTests : IDisposable
 {
-    private static readonly (Func<TestLink, Enum> Request, int Phase)[] Script =
+    static readonly (Func<TestLink, Enum> Request, int Phase)[] Script =
     [
         (link => link.Name($"Pilot{link.Account.uid[..8]}"), 0),
         (link => link.Buy("Grenade_1"), 6),
@@ -15,7 +15,7 @@ public sealed class TutorialProgressTests : IDisposable
         (link => link.Fly("Heron"), 43),
     ];
 
-    private readonly TestServers servers = new();
+    readonly TestServers servers = new();
 
     public void Dispose() => servers.Dispose();
 

@@ -28,13 +28,13 @@ static class CampaignBench
         var passive = Play(() => Career.WithStartingWeapon(seed, holdsFire: true));
         var (played, started, watched) = (Read(career), Read(starter), Read(passive));
 
-        Console.WriteLine($"{"stage",-6}{"mission",-17}{"tries",5}  {"time",5} {"hero",5} {"heli",5} {"kills",7}  {"starter",-14}{"no fire",-14}equipment");
+        Console.WriteLine("stage mission          tries   time  hero  heli   kills  starter       no fire       equipment");
         foreach (var (index, stage) in stages.Index())
         {
             var tries = played.Where(sortie => sortie.Stage == stage.Id && !sortie.IsReplay).ToArray();
             var last = tries.LastOrDefault();
             Console.WriteLine(
-                $"{$"{stage.Chapter}-{stage.Number}",-6}{stage.Plan.Mission,-17}{tries.Length,5}{(last?.Won == true ? ' ' : '!')} {last?.Figures,-25}  " +
+                $"{stage.Name[2..],-6}{stage.Plan.Mission,-17}{tries.Length,5}{(last?.Won == true ? "" : "!"),1} {last?.Figures,-25}  " +
                 $"{started[index].Verdict,-14}{watched[index].Verdict,-14}{last?.Equipment}");
         }
 
@@ -45,7 +45,8 @@ static class CampaignBench
         Console.WriteLine();
         bool[] goals =
         [
-            Judge(cleared == stages.Count && repeats <= FewRepeats, $"Spending only its winnings, the pilot cleared {cleared} stages with {repeats} repeats."),
+            Judge(cleared == stages.Count && repeats <= FewRepeats,
+                $"Spending only its winnings, the pilot cleared {cleared} stages with {repeats} repeats."),
             Judge(lastChapterLosses > 0, $"With the starting weapon alone it lost {lastChapterLosses} stages of the last chapter."),
             Judge(idleWins <= MostWinsWithoutFiring, $"Holding its fire it won {idleWins} stages."),
         ];

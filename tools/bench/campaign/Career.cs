@@ -53,7 +53,8 @@ sealed class Career : IDisposable
     public void Dispose() => game.Dispose();
 
     static string DescribeEquipment() =>
-        $"{Helicopter.Instance.Record.Name} +{MyInfo.Instance.AttackBufPct}% {string.Join(' ', ArmedHeliWeapons.Instance.Records.Select(weapon => weapon.Name))}";
+        $"{Helicopter.Instance.Record.Name} +{MyInfo.Instance.AttackBufPct}% " +
+        string.Join(' ', ArmedHeliWeapons.Instance.Records.Select(weapon => weapon.Name));
 
     bool Fly(Stage stage, bool isReplay = false)
     {

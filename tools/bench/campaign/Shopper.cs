@@ -4,7 +4,9 @@ using Torvalline.Server.Players;
 
 namespace Torvalline.Bench.Campaign;
 
-/// <summary>Spends the winnings as a sensible player would: coins down a wish list, saving up for the next item, and H coins on parts.</summary>
+/// <summary>
+/// Spends the winnings as a sensible player would: coins down a wish list, saving up for the next item, and H coins on parts.
+/// </summary>
 sealed class Shopper(TestGame game)
 {
     /// <summary>A helicopter, or a weapon and the level to bring it to. The first two are what the tutorial buys.</summary>
@@ -61,7 +63,8 @@ sealed class Shopper(TestGame game)
         return player.Helicopters
             .SelectMany(owned => Catalog.Helicopters.Find(owned.Id)!.Parts.Where(part => !owned.Owns(part.Kind, part.Index)))
             .Where(part => part.Tuning.HCoins <= player.HCoins)
-            .Select(part => new CSBuyParts { sIndex = part.Id, hIndex = part.Helicopter.Id, type = (byte)part.Kind, pIndex = (byte)part.Index })
+            .Select(part =>
+                new CSBuyParts { sIndex = part.Id, hIndex = part.Helicopter.Id, type = (byte)part.Kind, pIndex = (byte)part.Index })
             .FirstOrDefault();
     }
 
