@@ -9,6 +9,7 @@ public sealed class Scenery
 {
     public const float SlabDepth = 5;
 
+    const float CloudHeight = 10;
     const float ShadeReach = 2.4f;
     const float DeepestShade = 0.3f;
     const float FootShade = 0.2f;
@@ -39,6 +40,7 @@ public sealed class Scenery
     {
         terrain.Child("Ground", GroundMesh(), Centre).Get<MeshRenderer>()!.Shadows = ShadowMode.Off;
         terrain.Child("Elements", ElementsMesh(), Centre);
+        atmosphere.Drift?.Invoke(terrain.Child("Weather", Centre + Vector3.UnitY * CloudHeight));
         foreach (var (position, yaw, furnish) in sites.SelectMany(site => site.Motions))
         {
             var holder = terrain.Child("Motion", Centre + position);

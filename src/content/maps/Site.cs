@@ -28,6 +28,8 @@ sealed class Site(Placement placement, Atmosphere atmosphere)
 
     public Colour[] Leaves => atmosphere.Leaves;
 
+    public Colour Rock => atmosphere.Rock;
+
     /// <summary>The paint that the map asks for, or else one of the element's usual colours.</summary>
     public Colour Paint(params Colour[] usual) => placement.Element.Paint is { } paint ? Hues.Of(paint) : Pick(usual);
 

@@ -1,4 +1,5 @@
 using Torvalline.Catalog.Maps;
+using Torvalline.Catalog.Reading;
 
 namespace Torvalline.Content.Maps;
 
@@ -30,11 +31,18 @@ static class GroundPainter
         return ground;
     }
 
-    public static Course CourseOf(Area band) => new(band.Along.Select(point => new Vector2(point.X, point.Z)));
+    static Course CourseOf(Area band) => new(band.Along.Select(point => new Vector2(point.X, point.Z)));
 
-    static IEnumerable<Vector2[]> Shapes(Area area, float inset) => area.IsBand
-        ? CourseOf(area).Band(area.Width - 2 * inset)
-        : [Patch(area, 0, 0, area.Size.X - 2 * inset, area.Size.Z - 2 * inset, area.Round - inset)];
+    static IEnumerable<Vector2[]> Shapes(Area area, float inset)
+    {
+        if (!area.IsBand)
+            return [Patch(area, 0, 0, area.Size.X - 2 * inset, area.Size.Z - 2 * inset, area.Round - inset)];
+
+        // What was worn by feet and wheels peters out; what was built ends square.
+        float width = area.Width - 2 * inset;
+        Point[] roundEnds = area.Of is Surface.Track or Surface.Path ? [area.Along[0], area.Along[^1]] : [];
+        return CourseOf(area).Band(width).Concat(roundEnds.Select(end => Polygon.Rectangle(new(end.X, end.Z), new(width), round: width)));
+    }
 
     /// <summary>A rectangle in a rectangular area's own space.</summary>
     static Vector2[] Patch(Area area, float x, float z, float width, float depth, float round = 0) => Polygon.Rectangle(

@@ -51,12 +51,26 @@ static class Strewing
             case (Litter.Drifts, > 0.92f):
                 m.Lathe(0, 0, 0, 6, finish.Other, (0.75f, 0), (0.4f, 0.2f), (0, 0.26f));
                 break;
+            case (Litter.Wear, > 1.1f):
+                m.Disc(0, 0.02f, 0, 0.6f, finish.Colour.Darker(0.25f), 10).Disc(0, 0.04f, 0, 0.45f, finish.Colour.Darker(0.1f), 10);
+                break;
+            case (Litter.Wear, > 0.98f):
+                Crack(m, finish.Colour.Darker(0.2f));
+                break;
+            case (Litter.Scraps or Litter.Wear, > 0.93f):
+                m.Tile(0, 0.03f, 0, 0.36f, 0.5f, Hues.White).Disc(0.6f, 0.03f, 0.3f, 0.16f, Hues.Straw, 4);
+                break;
             case (Litter.Ripples, > 0.8f):
                 var gleam = finish.Other.Lighter(0.5f);
                 m.Glowing(ripple => ripple.Tile(0, 0.02f, 0, 1, 0.11f, gleam).Tile(0.35f, 0.02f, 0.3f, 0.55f, 0.1f, gleam), 0.3f);
                 break;
         }
     }
+
+    static void Crack(Model m, Colour colour) => m
+        .At(0, 0.02f, 0, _ => m.Tile(0.35f, 0, 0, 0.7f, 0.07f, colour), yaw: 20)
+        .At(0, 0.02f, 0, _ => m.Tile(0.3f, 0, 0, 0.6f, 0.07f, colour), yaw: 150)
+        .At(0, 0.02f, 0, _ => m.Tile(0.2f, 0, 0, 0.4f, 0.05f, colour), yaw: 260);
 
     static Model Tuft(Model m, Colour colour, float height) => m
         .Cone(0, 0, 0, 0.15f, height, colour, 3)

@@ -120,6 +120,12 @@ static partial class Kit
             .Box(0, 1.15f, 0.8f, 0.9f, 0.12f, 0.15f, Slate).Around(4, _ => m.Box(0.3f, 0, 0.3f, 0.16f, 0.5f, 0.16f, Slate));
     }
 
+    public static void Hens(Site s) => s.Natural(m => m.Around(3, _ => m.At(0, 0, s.Between(0.6f, 1.3f), _ =>
+    {
+        var feathers = s.Pick(White, Rust);
+        m.Egg(0, 0.35f, 0, new(0.26f, 0.3f, 0.38f), feathers, 5).Ball(0, 0.7f, 0.26f, 0.17f, feathers, 4).Box(0, 0.82f, 0.26f, 0.06f, 0.14f, 0.2f, Red);
+    }, yaw: s.Between(0, 360))));
+
     public static void Duck(Site s) => s.Model.At(0, Waterline, 0, m => m
         .Egg(0, 0.15f, 0, new(0.35f, 0.3f, 0.55f), White, 6).Ball(0, 0.6f, 0.35f, 0.24f, White, 6).Box(0, 0.52f, 0.62f, 0.2f, 0.09f, 0.25f, Orange));
 

@@ -85,6 +85,12 @@ static partial class Kit
         .Cylinder(0, -0.1f, 0, 0.7f, 0.45f, s.Paint(Red)).Lathe(0, 0.35f, 0, 5, White, (0.42f, 0), (0.16f, 1.2f))
         .Glowing(_ => m.Ball(0, 1.7f, 0, 0.22f, Lamplight, 4)), roll: 8);
 
+    public static void Gulls(Site s) => s.Spin(0, 7.5f, 0, new(0, 32, 0), new Model().Around(3, m => m.At(s.Between(-6, -3), s.Between(0, 2), 0, _ => m
+        .Egg(0, 0, 0, new(0.16f, 0.14f, 0.45f), White, 4)
+        .Mirrored(_ => m
+            .Face(White, new(0, 0, -0.15f), new(0, 0, 0.2f), new(0.55f, 0.2f, 0.25f), new(0.55f, 0.2f, -0.1f))
+            .Face(Grey, new(0.55f, 0.2f, -0.1f), new(0.55f, 0.2f, 0.25f), new(1.1f, 0.08f, -0.15f))), roll: -15)));
+
     public static void Bollard(Site s) => s.Model.Lathe(0, 0, 0, 6, Slate, (0.3f, 0), (0.24f, 0.45f), (0.42f, 0.55f), (0.3f, 0.75f));
 
     public static void BeachHut(Site s)

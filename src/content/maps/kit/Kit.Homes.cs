@@ -107,6 +107,18 @@ static partial class Kit
             .Disc(0, 1.33f, 0, 0.6f, Rubber, 8).Across(3, 0.28f, x => m.Box(x, 1.33f, 0, 0.15f, 0.1f, 0.55f, Rust));
     }
 
+    public static void Picnic(Site s)
+    {
+        var (m, check) = (s.Model, s.Paint(Red, Blue));
+        m.Tile(0, 0.03f, 0, 2.6f, 2.6f, White)
+            .Across(3, 1.04f, x => m.Across(3, 1.04f, z => m.Tile(x, 0.05f, z, 0.52f, 0.52f, check)))
+            .Box(0.5f, 0, -0.5f, 0.9f, 0.5f, 0.6f, Wood, 0.08f).Disc(-0.5f, 0.08f, 0.4f, 0.32f, Cream, 7).Ball(-0.5f, 0.22f, 0.4f, 0.18f, Orange, 4);
+    }
+
+    public static void Doghouse(Site s) => s.Block(1.5f, 0, 1.7f)
+        .Box(0, 0, 0, 1.5f, 1.1f, 1.7f, Wood).Pane(0, 0, 0.87f, 0.75f, 0.9f, Rubber).Cylinder(0.9f, 0, 1.4f, 0.26f, 0.15f, Blue, 6)
+        .Turned(m => m.Gable(0, 1.1f, 0, 2, 0.7f, 2, Red));
+
     public static void WashingLine(Site s)
     {
         var m = s.Block(5, 0, 0.2f);

@@ -77,6 +77,13 @@ static partial class Kit
         s.Natural(m => m.Blob(0, 0.4f, 0, 0.8f, leaf, 6).Blob(0.75f, 0.28f, 0.25f, 0.52f, leaf.Lighter(0.1f), 5));
     }
 
+    public static void Flowers(Site s)
+    {
+        var (m, petals) = (s.Model, s.Paint(0xFF7FA8, Yellow, 0xA98CF0, Red));
+        m.Lathe(0, 0, 0, 7, Foliage, (1.15f, 0), (0.8f, 0.25f)).Around(9, _ =>
+            m.Ball(0, s.Between(0.3f, 0.45f), s.Between(0.25f, 0.9f), 0.21f, s.Pick(petals, petals, White), 4));
+    }
+
     public static void Hedge(Site s) =>
         s.Block(s.Span, 1, 1).Box(0, 0, 0, s.Span + 0.1f, s.Between(1.1f, 1.2f), 1.05f, s.Paint(Foliage).Lighter(s.Between(0, 0.06f)), 0.22f);
 
@@ -88,7 +95,7 @@ static partial class Kit
 
     public static void Boulder(Site s)
     {
-        var rock = s.Paint(0x9C9AA6, 0xAAA5A8);
+        var rock = s.Rock.Lighter(s.Between(0, 0.12f));
         s.Round(1.4f, 1.5f);
         s.Natural(m => m.Blob(0, 0.45f, 0, 1.45f, rock, 6).Blob(1.2f, 0.1f, 0.7f, 0.75f, rock.Lighter(0.1f), 5));
     }
@@ -97,14 +104,16 @@ static partial class Kit
     {
         const int Sides = 9;
         Colour[] strata = [0xC8703F, 0xE09A5C, 0xB85C38, 0xE8AE70, 0xCF7A48];
-        float[] bulges = [.. Enumerable.Range(0, Sides).Select(_ => s.Between(0.82f, 1.08f))];
-        float layer = s.Between(0.9f, 1.4f);
+        float[] bulges = [.. Enumerable.Range(0, Sides).Select(_ => s.Between(0.72f, 1.16f))];
+        float layer = s.Between(0.8f, 1.55f);
         var m = s.Round(4.2f, layer * strata.Length);
         foreach (var (i, colour) in strata.Index())
-            m.Loft(colour, Ring(i * layer, i == 0 ? 4.6f : 4 - i * 0.25f), Ring((i + 1) * layer, 3.7f - i * 0.2f + i % 2 * 0.2f));
-        m.Blob(1, layer * strata.Length, 0.5f, 0.7f, strata[1], 5).Blob(-1.2f, layer * strata.Length, -0.6f, 0.5f, Olive, 5);
+            m.Loft(colour, Ring(i * layer, i == 0 ? 4.6f : 3.5f), Ring((i + 1) * layer, i == 0 ? 3.8f : 3.3f + i % 2 * 0.25f));
+        m.Around(5, _ => m.Blob(s.Between(-1.5f, 1.5f), 0.2f, 4.1f, s.Between(0.4f, 0.9f), s.Rock, 5))
+            .Blob(1, layer * strata.Length, 0.5f, 0.7f, strata[1], 5).Blob(-1.2f, layer * strata.Length, -0.6f, 0.5f, Olive, 5);
 
-        Vector3[] Ring(float y, float radius) => [.. Model.Circle(default, radius, Sides).Select((corner, i) => (corner * bulges[i]) with { Y = y })];
+        Vector3[] Ring(float y, float radius) =>
+            [.. Model.Circle(default, radius, Sides).Select((corner, i) => (corner * (bulges[i] + s.Between(-0.06f, 0.06f))) with { Y = y })];
     }
 
     public static void Stump(Site s) =>

@@ -147,6 +147,21 @@ static partial class Kit
         }));
     }
 
+    public static void Pallets(Site s)
+    {
+        var m = s.Block(2, 0, 2);
+        m.Across(3, 0.85f, x => m.Box(x, 0, 0, 0.2f, 0.2f, 2, Bark)).Across(4, 0.52f, z => m.Box(0, 0.2f, z, 2, 0.08f, 0.4f, Wood))
+            .Across(2, 0.85f, x => m.Box(x, 0.28f, 0, 0.8f, s.Between(0.4f, 1), 1.5f, s.Pick(Cream, Khaki, Sky), 0.15f));
+    }
+
+    public static void Tyres(Site s) => s.Natural(m => m
+        .Across(3, 0.36f, y => m.Torus(y / 5, 0.54f + y, 0, 0.42f, 0.2f, Rubber, 7, 3)).Torus(1.1f, 0.18f, 0.4f, 0.42f, 0.2f, Rubber, 7, 3));
+
+    /// <summary>Left by someone in a hurry.</summary>
+    public static void Suitcases(Site s) => s.Natural(m => m
+        .Box(0, 0, 0, 1.1f, 0.35f, 0.75f, s.Pick(Brown, Blue), 0.06f).Box(0.95f, 0, 0.4f, 0.35f, 0.9f, 0.7f, s.Pick(Red, Teal), 0.06f)
+        .Tile(0, 0.37f, 0, 0.15f, 0.66f, Yellow).Disc(-0.8f, 0.03f, 0.6f, 0.4f, Pink, 5));
+
     public static void Planter(Site s)
     {
         var (m, petals) = (s.Block(3, 0, 1.3f), s.Paint(Pink, Yellow, Coral));

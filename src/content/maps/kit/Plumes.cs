@@ -3,10 +3,11 @@ using Torvalline.Host.Effects;
 
 namespace Torvalline.Content.Maps;
 
-/// <summary>The smoke, flames and spray that keep a map alive.</summary>
+/// <summary>The smoke, flames, spray and weather that keep a map alive.</summary>
 static class Plumes
 {
     static readonly Mesh Puff = new Model().Ball(0, 0, 0, 0.5f, Colour.White, 6).ToMesh();
+    static readonly Mesh Petal = new Model().Egg(0, 0, 0, new(0.35f, 0.06f, 0.6f), Colour.White, 4).ToMesh();
 
     public static Action<SceneObject> Smoke(Colour colour, float size) => holder => holder.Add(new ParticleEmitter
     {
@@ -58,4 +59,28 @@ static class Plumes
         ColourOverLife = [Colour.White, Hues.Spray],
         Glow = 0.6f,
     });
+
+    public static void Snow(SceneObject holder) => holder.Add(Falling(rate: 34, size: 0.42f, Colour.White));
+
+    public static Action<SceneObject> Petals(Colour colour) => holder =>
+    {
+        var petals = holder.Add(Falling(rate: 6, size: 0.36f, colour));
+        (petals.Mesh, petals.Glow, petals.Spin, petals.RandomRotation) = (Petal, 0.4f, (-200, 200), true);
+    };
+
+    static ParticleEmitter Falling(float rate, float size, Colour colour) => new()
+    {
+        Loops = true,
+        Rate = rate,
+        Lifetime = 6,
+        Flat = true,
+        Radius = 25,
+        Speed = (-2, 2),
+        Gravity = 1.4f,
+        Drag = 0.65f,
+        StartSize = size,
+        SizeVariation = 0.3f,
+        SizeOverLife = [0, 1, 1, 1, 1, 1, 0],
+        ColourOverLife = [colour],
+    };
 }
