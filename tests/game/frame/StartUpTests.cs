@@ -1,0 +1,68 @@
+using Torvalline.Content;
+using Torvalline.Services;
+
+namespace Torvalline.Game.Tests.Frame;
+
+public class StartUpTests
+{
+    [GameFact]
+    public void TheManagersComeInOrderAndARestartMakesThemAllAnew()
+    {
+        using var game = TestGame.AtEntrance();
+        string[] order =
+        [
+            nameof(ControlTower), nameof(MyInfo), nameof(AudioManager), nameof(UIManager), nameof(MapLoader_v3), nameof(NetworkManager),
+            nameof(UIIndicator), nameof(UIMessageBox), nameof(UIToastMessage),
+        ];
+        var (before, tables) = (MonoSingletonManager.singletons.Cast<Component>().ToList(), Tables.Instance);
+        Assert.Equal(order, before.Select(manager => manager.GetType().Name));
+
+        MonoSingletonManager.OnRestart();
+        Scenes.Load("Starter");
+        game.AwaitWindow<UIWinEntranceSignin>();
+
+        Assert.Equal(order, MonoSingletonManager.singletons.Select(manager => manager.GetType().Name));
+        Assert.DoesNotContain(before, manager => manager.IsAlive);
+        Assert.NotSame(tables, Tables.Instance);
+    }
+
+    [GameTheory]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(2048, 1536, 1440, 1080)]
+    [InlineData(2400, 1080, 1600, 720)]
+    public void TheResolutionFollowsTheScreensShape(int width, int height, int logicalWidth, int logicalHeight)
+    {
+        using var game = new TestGame();
+        Screen.SetResolution(width, height);
+        game.Launch().RunUntil(() => ControlTower.Instance != null);
+        Assert.Equal((logicalWidth, logicalHeight), (Screen.Width, Screen.Height));
+    }
+
+    [GameFact]
+    public void WithoutItsDataTheFirstSceneSaysSoAndStays()
+    {
+        using var host = new TestHost();
+        GameContent.Register();
+        PlatformServices.Expansion = new FolderExpansion(Path.Combine(host.DataFolder, "obb"));
+        Scenes.Load(GameContent.FirstScene);
+        host.Run(2);
+        var label = Scenes.Find<RealStarterManager>()!.obbMessage;
+        Assert.Equal("TORVALLINE SYSTEM LOADING...", label.Text);
+
+        host.Run(4);
+        Assert.Equal(("Failed to load the torvalline system.\nPlease download again.", true), (label.Text, label.IsAlive));
+    }
+
+    [GameFact]
+    public void ADamagedTableEndsTheAppWithOneSentence()
+    {
+        using var game = new TestGame();
+        game.ExpectError(nameof(EndOfStreamException));
+        Resources.Register("Tables/Stage", () => new DataAsset("Stage", [1, 2]));
+
+        game.Launch().RunUntil(() => App.QuitRequested);
+        game.Run(1);
+
+        Assert.Contains("damaged", App.AbortReason);
+    }
+}
