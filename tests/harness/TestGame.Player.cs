@@ -39,7 +39,11 @@ public sealed partial class TestGame
 
     public TestGame Tap(string name) => Tap(() => FindControl(name), name);
 
-    public TestGame Tap(RectTransform control) => Tap(() => UISystem.CanReach(control) ? control : null, control.Name);
+    /// <summary>Taps a control, or a mark that a control carries, such as the rectangle that the tutorial points at.</summary>
+    public TestGame Tap(RectTransform control) => Tap(() => IsReached(control) ? control : null, control.Name);
+
+    static bool IsReached(RectTransform control) =>
+        UISystem.HitTest(control.ScreenRect.Centre)?.Transform is { } hit && (hit.IsWithin(control) || control.IsWithin(hit));
 
     public TestGame TapAt(Vector2 point)
     {

@@ -8,10 +8,17 @@ public class BattleTests
     const string PoolGrew = "풀에 요소가 없습니다";
 
     /// <summary>Between them these stages have every kind of waypoint, enemy and deciding condition.</summary>
-    public static TheoryData<int, int, int> Flights => new(
-        from stage in new[] { (1, 2) }
-        from framesPerSecond in new[] { 60, 15 }
-        select (stage.Item1, stage.Item2, framesPerSecond));
+    public static TheoryData<int, int, int> Flights
+    {
+        get
+        {
+            var flights = new TheoryData<int, int, int>();
+            foreach (var (chapter, stage) in new[] { (1, 2) })
+                foreach (var framesPerSecond in new[] { 60, 15 })
+                    flights.Add(chapter, stage, framesPerSecond);
+            return flights;
+        }
+    }
 
     [GameTheory]
     [MemberData(nameof(Flights))]

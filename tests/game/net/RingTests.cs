@@ -22,7 +22,7 @@ public class RingTests
             var offset = 0;
             foreach (var frame in Receive(noise, sample.Item2))
             {
-                Assert.Equal(noise.AsSpan(offset, BitConverter.ToInt32(noise, offset)), frame);
+                Assert.Equal(noise.AsSpan(offset, BitConverter.ToInt32(noise, offset)).ToArray(), frame);
                 offset += frame.Length;
                 var packet = ProtocolPacket.GetSC((ProtoMethods)(frame[5] % 78));
                 var copy = packet is null ? null : (Packet?)Activator.CreateInstance(packet.GetType());
@@ -55,9 +55,9 @@ public class RingTests
 
         ring.DropPartialFrame();
 
-        Assert.Equal([3, 4], ring.buffer.AsSpan(ring.sendMark, ring.GetLength()));
+        Assert.Equal([3, 4], ring.buffer.AsSpan(ring.sendMark, ring.GetLength()).ToArray());
         ring.OnSendCompleted(2);
-        Assert.Equal([5, 6, 7, 8, 9], ring.buffer.AsSpan(ring.sendMark, ring.GetLength()));
+        Assert.Equal([5, 6, 7, 8, 9], ring.buffer.AsSpan(ring.sendMark, ring.GetLength()).ToArray());
     }
 
     // The library's own seed fixes only the first sample, so the generator is driven here.
