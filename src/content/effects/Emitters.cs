@@ -118,8 +118,7 @@ static class Emitters
     };
 
     /// <summary>A ring that races outward, along the ground unless it faces the camera.</summary>
-    public static ParticleEmitter Shockwave(float radius, Colour colour, float seconds, ParticleFacing facing = ParticleFacing.Ground) =>
-        new()
+    public static ParticleEmitter Shockwave(float radius, Colour colour, float seconds, ParticleFacing facing = ParticleFacing.Ground) => new()
     {
         Burst = 1,
         Lifetime = seconds,

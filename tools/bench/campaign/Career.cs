@@ -73,9 +73,10 @@ sealed class Career : IDisposable
         }, LongestBattle, $"the end of stage {stage.Name}");
 
         var (mission, helicopter, hero) = (MissionManager_v2.Instance, Helicopter.Instance, CharManager.Instance.Heroes![0].Status);
-        sorties.Add(new Sortie(
+        var sortie = new Sortie(
             stage.Id, mission.IsVictory, seconds, (float)hero.HP / hero.MaxHP, Math.Max(0f, helicopter.HP) / helicopter.Record.hp,
-            helicopter.Kills, mission.StageEnemyCount, DescribeEquipment()) { IsReplay = isReplay });
+            helicopter.Kills, mission.StageEnemyCount, DescribeEquipment());
+        sorties.Add(sortie with { IsReplay = isReplay });
 
         game.AwaitWindow<UIWinGameResult>();
         ((UIWinGameResult)game.Window!).OnContinueClick();
