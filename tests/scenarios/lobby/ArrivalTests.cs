@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+using Torvalline.Server.Accounts;
 using Torvalline.Services;
 
 namespace Torvalline.Scenarios.Tests.Lobby;
@@ -29,7 +31,8 @@ public class ArrivalTests
     public void ANicknameIsCheckedHereAndByTheServerBeforeThePlayerGoesHome()
     {
         using var game = new TestGame().EnterLobby("").AwaitWindow<UIWinLobbyInputNickname>();
-        game.Servers.Players.Update("somebody", player => player.Nickname = "Taken");
+        string somebody = game.Servers.Services.GetRequiredService<AccountService>().CreateGuest().UserId;
+        game.Servers.Players.Update(somebody, player => player.Nickname = "Taken");
         (string Name, string Verdict)[] attempts =
         [
             ("", "SetNicknameFail1"), ("é" + new string('a', 20), "SetNicknameFail4"), ("Ace 1", "SetNicknameFail3"), ("Ace\n", "SetNicknameFail3"),
