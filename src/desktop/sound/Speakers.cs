@@ -37,6 +37,7 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Null when there is no device; the game then runs silently.</summary>
     public static Speakers? Open()
     {
+        SilenceAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new Speakers();
@@ -50,6 +51,21 @@ public sealed unsafe class Speakers : IDisposable
         AudioSource.Output = null;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    // On Linux the sound library prints a dozen lines to the console while it looks for a device that is not there.
+    // The game says in one line of its own log that it runs silently, so those lines are dropped.
+    static void SilenceAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&IgnoreAlsaError);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsaError(byte* file, int line, byte* function, int error, byte* format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
