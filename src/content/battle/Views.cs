@@ -10,8 +10,9 @@ static class Views
     {
         Resources.RegisterTemplate("AR/GameAR_GyroAR", GyroRig);
         Resources.RegisterTemplate("AR/GameAR_ARCore", TrackedRig);
-        Resources.RegisterTemplate("AR/Room", LivingRoom);
-        Resources.Register("AR/RoomMesh", Room.Build);
+        // Every copy of the room shares one mesh, which is large and made only when a room is first wanted.
+        var room = new Lazy<Mesh>(Room.Build);
+        Resources.RegisterTemplate("AR/Room", root => LivingRoom(root, room.Value));
     }
 
     static void GyroRig(SceneObject root)
@@ -53,11 +54,11 @@ static class Views
         return rig;
     }
 
-    static void LivingRoom(SceneObject root)
+    static void LivingRoom(SceneObject root, Mesh room)
     {
         var walls = root.Child("Walls");
         walls.Layer = Layers.Named("Room");
-        walls.Add(new MeshRenderer { Mesh = Resources.Load<Mesh>("AR/RoomMesh"), Shadows = ShadowMode.Off });
+        walls.Add(new MeshRenderer { Mesh = room, Shadows = ShadowMode.Off });
         root.Child("Lens").Add(new Camera { IsMain = false, Defocused = true, LayerMask = 1 << walls.Layer, Near = 5, Far = 1500 });
     }
 }
