@@ -13,13 +13,16 @@ public sealed partial class TestGame
     public static TestGame InBattle(string mission, Action<Player>? account = null) => InLobby(account: account).Script(mission).StartBattle();
 
     /// <summary>
-    /// Replaces the selected stage's mission by one with these conditions and waves. It names a map that does not exist,
-    /// so it is fought on the plain field, where nothing stands in the way.
+    /// Replaces the selected stage's mission by one with these conditions and waves. It names a map that has no scene,
+    /// so it is fought on the plain field, where nothing stands in the way; the lobby's table shows that map as empty.
     /// </summary>
     public TestGame Script(string mission)
     {
-        const string Path = "missions/Scripted.yaml";
-        string yaml = $"title: {{ en: Drill, kr: Drill, cn: Drill }}\nmap: Nowhere\nhero: Ranger\n{mission}";
+        const string Path = "missions/Scripted.yaml", Map = "Nowhere";
+        string yaml = $"title: {{ en: Drill, kr: Drill, cn: Drill }}\nmap: {Map}\nhero: Ranger\n{mission}";
+
+        // Without a miniature the table would report a missing map whenever the camera reached it before the battle began.
+        Resources.Register($"Data/Map_v3/{Map}", () => new DataAsset(Map, BitConverter.GetBytes(0)));
         return Script(MissionPacker.Pack(GameData.Shipped.Tables, DataFiles.Shipped.With(Path, yaml).Read<Mission>(Path)));
     }
 

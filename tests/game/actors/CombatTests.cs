@@ -76,8 +76,9 @@ public class CombatTests
         var truck = Enemies[0];
         int before = Helicopter.Instance.HP;
 
-        game.RunUntil(() => StateOf(truck)!.IsLocked);
-        game.RunUntil(() => !StateOf(truck)!.IsLocked);
+        // A unit spawned in the frame that the stage ended on has yet to take up its state.
+        game.RunUntil(() => StateOf(truck) is { IsLocked: true });
+        game.RunUntil(() => StateOf(truck) is { IsLocked: false });
         Assert.Equal(((CharBodyDetail_GroundUnit)truck.Body.detail).ShotCount * truck.Attack, before - Helicopter.Instance.HP);
         Assert.True(truck.NavMeshAgent.Agent.HasPath);
     }

@@ -16,9 +16,14 @@ public class DamageTests
         enemy.Status.SetAll(100, 0, 10, 0, 0, level: 1);
         Hero.Status.SetAll(100, 0, 10, 0, 0, level: 1);
 
-        (Character Victim, int Attack, bool Headshot, int Damage)[] cases =
-            [(enemy, 25, false, 15), (enemy, 25, true, 52), (enemy, 10, false, 1), (enemy, 3, true, 1), (Hero, 25, true, 15)];
-        Assert.All(cases, hit => Assert.Equal(hit.Damage, hit.Victim.Status.GetDamage(new Shot(hit.Attack), hit.Headshot)));
+        // The tuning bonus raises a weapon's attack, and only a weapon's, before the headshot weight does.
+        MyInfo.Instance.SetAttackBuf(20);
+        (Character Victim, Shot Shot, bool Headshot, int Damage)[] cases =
+        [
+            (enemy, new(25), false, 20), (enemy, new(25), true, 65), (enemy, new(25, IsCharacter: true), false, 15),
+            (enemy, new(25, IsCharacter: true), true, 52), (enemy, new(8), false, 1), (enemy, new(3), true, 1), (Hero, new(25), true, 20),
+        ];
+        Assert.All(cases, hit => Assert.Equal(hit.Damage, hit.Victim.Status.GetDamage(hit.Shot, hit.Headshot)));
     }
 
     [GameFact]

@@ -64,7 +64,10 @@ public class RouteTests
         if (wasFollowing)
             CharStateWaitNoEnemy_v2.CallAllCivilians();
         Kill(Civilians[0]);
-        Hero.AI.stateManager.ChangeToWaitNoEnemy(5, forced: true);
+
+        // As if the hero had arrived at a waypoint of that kind: there is no wait to go back to once the field is clear.
+        Hero.AI.ClearState();
+        Assert.True(Hero.AI.stateManager.ChangeToWaitNoEnemy(5));
         Assert.Equal([1.5f, 3], CharStateFollow_v2.activeFollows.Select(follow => follow.FollowMeters));
 
         Drones[0].OnHit(new Overkill());

@@ -72,7 +72,11 @@ public class MissionRunTests
     public void TheWaveChangeLeavesTheDeadAndTakesTheKnockedDown()
     {
         using var game = TestGame.InBattle(TwoWaves("civilians: [{ who: Farmer, at: [-11, 2], count: 2 }]"));
+
+        // Only followers go along, and a civilian that happens to face away never sees the hero on its own.
+        CharStateWaitNoEnemy_v2.CallAllCivilians();
         game.RunUntil(() => Mission.CurrentWaveIndex == 1);
+        Assert.All(Civilians, civilian => Assert.True(civilian.AI.IsFollower));
         var (dead, thrown) = (Civilians[0], Civilians[1]);
         game.Run(0.8f);
         var grave = dead.AgentTransform.Position;
