@@ -35,7 +35,7 @@ public class ArrivalTests
         game.Servers.Players.Update(somebody, player => player.Nickname = "Taken");
         (string Name, string Verdict)[] attempts =
         [
-            ("", "SetNicknameFail1"), ("é" + new string('a', 20), "SetNicknameFail4"), ("Ace 1", "SetNicknameFail3"), ("Ace\n", "SetNicknameFail3"),
+            ("", "SetNicknameFail1"), ("é" + new string('a', 20), "SetNicknameFail4"), ("Ace 1", "SetNicknameFail3"), ("Zoë", "SetNicknameFail3"),
             ("Taken", "SetNicknameFail2"), ("Abcdefghij0123456789", "SetNicknameSuccess"),
         ];
         foreach (var (name, verdict) in attempts)
