@@ -42,8 +42,21 @@ public sealed partial class TestGame
     /// <summary>Taps a control, or a mark that a control carries, such as the rectangle that the tutorial points at.</summary>
     public TestGame Tap(RectTransform control) => Tap(() => IsReached(control) ? control : null, control.Name);
 
+    // A mark takes no taps of its own: it is reached when the tap goes to the control that carries it, not to whatever lies behind.
     static bool IsReached(RectTransform control) =>
-        UISystem.HitTest(control.ScreenRect.Centre)?.Transform is { } hit && (hit.IsWithin(control) || control.IsWithin(hit));
+        control.SceneObject.ActiveInScene && UISystem.HitTest(control.ScreenRect.Centre)?.Transform is { } hit
+        && (hit.IsWithin(control) || (Pressable(hit) is { } target && target == Pressable(control)));
+
+    /// <summary>The nearest object, from this one upward, that a press on it would go to.</summary>
+    static SceneObject? Pressable(Transform? from)
+    {
+        for (; from != null; from = from.Parent)
+        {
+            if (from.SceneObject.Components.Any(component => component is IPressHandler or ITapHandler && component.Enabled))
+                return from.SceneObject;
+        }
+        return null;
+    }
 
     public TestGame TapAt(Vector2 point)
     {

@@ -53,10 +53,15 @@ public sealed partial class TestGame : TestHost
 
     public (long Coins, long HCoins) Wallet => (MyInfo.Instance.SoftCash, MyInfo.Instance.HardCash);
 
-    /// <summary>While a reply is awaited the game's time-outs must not run ahead of the sockets.</summary>
+    /// <summary>While a link opens or a reply is awaited the game's time-outs must not run ahead of the sockets.</summary>
     static bool AwaitsNetwork =>
-        ControlTower.Instance is { } tower && (tower.Loading == null || UIIndicator.Instance.SceneObject.Active
+        ControlTower.Instance is { } tower && (tower.Loading == null || UIIndicator.Instance.SceneObject.Active || OpensLink
             || (PlatformServices.Auth.CurrentUser != null && !NetworkManager.LobbyServer.signin && Scenes.Current is "Starter" or "Entrance"));
+
+    /// <summary>A link reopens behind the player's back too, when a keep-alive or a match finds it closed.</summary>
+    static bool OpensLink =>
+        NetworkManager.Instance != null && (NetworkManager.GameServer.Connector.IsDoing || NetworkManager.LobbyServer.Connector.IsDoing
+            || NetworkManager.Locator.Connector.IsDoing);
 
     public static TestGame AtEntrance() => new TestGame().Launch().AwaitWindow<UIWinEntranceSignin>();
 

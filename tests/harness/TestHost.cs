@@ -16,6 +16,9 @@ public class TestHost : IDisposable
     readonly ConcurrentQueue<string> unexpectedErrors = new();
     readonly ConcurrentBag<string> expectedErrors = [];
 
+    /// <summary>The frames stepped so far, by whatever asked for them.</summary>
+    long frames;
+
     public TestHost(int seed = 1)
     {
         if (AssemblyLoadContext.GetLoadContext(typeof(Engine).Assembly) == AssemblyLoadContext.Default && IsRunByXunit)
@@ -43,6 +46,7 @@ public class TestHost : IDisposable
     public virtual void Step()
     {
         Engine.Step(1f / FramesPerSecond);
+        frames++;
         ThrowIfErrors();
     }
 
@@ -52,18 +56,23 @@ public class TestHost : IDisposable
             Step();
     }
 
-    /// <summary>Steps until the condition holds, and answers how many seconds of frames that took.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and answers how many seconds of frames that took. Frames that the condition steps
+    /// itself, as it does when it acts like a player, count toward the time allowed.
+    /// </summary>
     public float RunUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (int frame = 0; frame < (seconds + GraceSeconds) * FramesPerSecond; frame++)
+        long start = frames;
+        while (!condition())
         {
-            if (condition())
-                return (float)frame / FramesPerSecond;
-            if (frame >= seconds * FramesPerSecond)
+            long stepped = frames - start;
+            if (stepped >= (seconds + GraceSeconds) * FramesPerSecond)
+                throw new TimeoutException($"Never happened: {what}. {Describe()}");
+            if (stepped >= seconds * FramesPerSecond)
                 SleepOneFrame();
             Step();
         }
-        throw new TimeoutException($"Never happened: {what}. {Describe()}");
+        return (float)(frames - start) / FramesPerSecond;
     }
 
     /// <summary>Taps a key.</summary>

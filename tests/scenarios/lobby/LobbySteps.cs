@@ -53,6 +53,10 @@ static class LobbySteps
         return game.Tap(row.GetInChildren<Button>()!.RectTransform);
     }
 
+    /// <summary>The names on the cards that a shop list shows now.</summary>
+    public static string[] ProductNames(UIInfiniteScroll_v2 list) =>
+        [.. list.GetCachesList().SelectMany(line => line).Where(cell => cell.SceneObject.Active).Select(cell => ((UIShopScrollItem)cell).itemName.Text)];
+
     /// <summary>Changes the account behind the client's back, so that the server refuses what the client allows.</summary>
     public static TestGame Meanwhile(this TestGame game, Action<Server.Players.Player> change)
     {

@@ -16,11 +16,13 @@ public class ShopTests
 
         game.Tap("ShopWeapons").TapRow(shop.Weapons, 0).Answer("Buy", "ConfirmBuy", "No");
         Assert.Equal([Rifle], Owned);
+        Assert.Contains("Frag Grenade", ProductNames(shop.Weapons));
 
         game.TapRow(shop.Weapons, 0).Confirm().Answer("Shop", "BuyItemSuccess");
         Assert.Equal([Rifle, Grenade], Owned);
         Assert.Equal((400, 20), game.Wallet);
-        Assert.False(game.ShowsText("Frag Grenade"));
+        // A locked weapon may still name the grenade as what unlocks it; no card may offer it.
+        Assert.DoesNotContain("Frag Grenade", ProductNames(shop.Weapons));
         game.AssertServerAgrees();
     }
 

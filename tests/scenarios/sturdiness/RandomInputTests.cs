@@ -5,7 +5,7 @@ public class RandomInputTests
     const int Rounds = 5, FramesPerRound = 5_000;
 
     /// <summary>The controls that lead out of wherever the player is, the most urgent first.</summary>
-    static readonly string[] WaysOut = ["OK", "No", "Close", "Hole", "Guest", "Continue", "Home", "Back", "Cancel"];
+    static readonly string[] WaysOut = ["OK", "No", "Close", "CloseAd", "Hole", "Guest", "Continue", "Home", "Back", "Cancel"];
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -24,7 +24,7 @@ public class RandomInputTests
         for (int round = 0; round < Rounds; round++)
         {
             if (round % 2 == 1)
-                game.PressPlay();
+                PlayMyStage(game);
             for (int frame = 0; frame < FramesPerRound; frame++)
             {
                 Fidget(random);
@@ -71,12 +71,18 @@ public class RandomInputTests
         }
     }
 
+    /// <summary>Fidgeting may have left a locked stage selected, so the player first goes back to the stage they are at.</summary>
+    static void PlayMyStage(TestGame game) =>
+        game.Tap(((UIWinLobbyMain)game.Window!).playButton).AwaitWindow<UIWinLobbySelectStage>().Tap("MyStage").Tap("StageStart");
+
     static void GoHome(TestGame game)
     {
         App.IsPaused = false;
         foreach (var key in Keys)
             Input.SendKey(key, down: false);
 
+        // Letting go of the back key brings up the quit box in the next frame, and nobody is home while it is up.
+        game.Step();
         game.RunUntil(() =>
         {
             if (game.Window is UIWinLobbyMain && game.IsSettled && game.FindControl("Settings") != null)
@@ -89,7 +95,7 @@ public class RandomInputTests
             else
                 game.Press(Key.Backspace);
             return false;
-        }, seconds: 60, "the way home");
+        }, seconds: 30, "the way home");
     }
 
     static bool IsWithinReach(Widget widget) => widget.IsActiveAndEnabled && widget.IsInteractable && UISystem.CanReach(widget.RectTransform);

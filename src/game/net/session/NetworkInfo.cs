@@ -108,6 +108,9 @@ public static partial class NetworkInfo
 
     public static void OnMultiplayHostChange(SCMultiplayHostChange data)
     {
+        // Handing the room to a seat that nobody holds would leave the match without anyone to run it.
+        if (!DicMembers.ContainsKey(data.hostIndex))
+            return;
         hostIndex = data.hostIndex;
         OnInfoChanged();
     }
