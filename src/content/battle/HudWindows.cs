@@ -21,8 +21,10 @@ static class HudWindows
         ).Gap(8).At(Alignment.UpperLeft, HudParts.Margin, -HudParts.Margin - 76),
     ]).Get<UIWinGameHUD>()!.Also(hud =>
     {
-        hud.recenter = (RectTransform)hud.Transform.Find("Recenter")!;
-        hud.home = (RectTransform)hud.Transform.Find("Leave")!;
+        hud.recenter = hud.Transform.Find("Recenter")!.SceneObject.Get<Button>()!.KeySpot(Tutorial.HudButtonFixer);
+        hud.home = hud.Transform.Find("Leave")!.SceneObject.Get<Button>()!.KeySpot(Tutorial.HudButtonFixer);
+        hud.weaponChangeSpot = hud.weaponChangeButton.KeySpot();
+        hud.fireSpot = hud.shootButton.KeySpot();
     }).SceneObject;
 
     public static SceneObject SetFloor() => Ui.Window<UIWinGameSetFloor>(window =>

@@ -3,6 +3,9 @@ namespace Torvalline.Content.Theme;
 // Modifiers return what they were given, so they chain and the result can still be assigned to a field.
 public static partial class Ui
 {
+    /// <summary>How far the tutorial's hole reaches beyond a control that is given a mark to point at.</summary>
+    const float SpotMargin = 4;
+
     public static T Also<T>(this T component, Action<T> change) where T : Component
     {
         change(component);
@@ -98,9 +101,19 @@ public static partial class Ui
     /// </summary>
     public static RectTransform Spot(this Component component, Rect fixer)
     {
-        const float Margin = 4;
         var spot = Group().Named("Spot").RectTransform;
-        (spot.AnchoredPosition, spot.SizeDelta) = (-fixer.Min, new Vector2(2 * Margin) - fixer.Size);
+        (spot.AnchoredPosition, spot.SizeDelta) = (-fixer.Min, new Vector2(2 * SpotMargin) - fixer.Size);
+        component.With(spot);
+        return spot;
+    }
+
+    /// <summary>The same for a control that has a key (<see cref="Key"/>): the mark takes in the key cap too.</summary>
+    public static RectTransform KeySpot(this Component component, Rect fixer = default)
+    {
+        var cap = (RectTransform)component.Transform.Find("KeyCap")!;
+        var spot = Group().Named("Spot").RectTransform;
+        (spot.AnchorMin, spot.AnchorMax) = (new Vector2(0.5f), new Vector2(0.5f));
+        spot.SceneObject.Add(new KeyedSpot(component.RectTransform, cap, fixer, SpotMargin));
         component.With(spot);
         return spot;
     }

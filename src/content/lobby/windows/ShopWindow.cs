@@ -12,6 +12,9 @@ static class ShopWindow
     // A weapon card is cut off at the shelf's end, which shows that there are more.
     const float PackWidth = ShelfWidth / 4, WeaponWidth = 296;
 
+    // The tutorial's hole frames the stats exactly, and its rim would touch the figures.
+    const float StatusPadding = 8;
+
     public static SceneObject Build() => Ui.Window<UIWinLobbyShop>(Music, shop =>
     {
         (shop.softCashSprite, shop.hardCashSprite) = (Icons.Coin, Icons.HCoin);
@@ -47,7 +50,8 @@ static class ShopWindow
         Card(WeaponWidth, card,
             card.itemName = Ui.Heading().Font(26).Height(40),
             LobbyUi.Showcase(0, 0, Palette.Blue, card.icon = Ui.Picture(250, 125).Offset(0, 14).Bob(), card.lockInfo = Lock(card)).Grow(),
-            card.status = LobbyUi.WeaponValues(out card.attackValue, out card.rangeValue, out card.delayValue, out card.coolValue).RectTransform),
+            card.status = LobbyUi.WeaponValues(out card.attackValue, out card.rangeValue, out card.delayValue, out card.coolValue)
+                .Pad(StatusPadding, StatusPadding / 2).RectTransform),
     ]);
 
     static Image Card(float width, UIShopScrollItem card, params Node[] content) => Ui.Plate(Skins.Panel, Ui.Column(

@@ -63,8 +63,9 @@ public class Helicopter : SimpleMonoSingleton<Helicopter>
         if (type != Character.CharType.Enemy)
             return;
 
+        // The tutorial's practice target is no enemy of the stage, so it is not one of the kills out of the stage's enemies.
         AddScore(damage, headshot: false);
-        if (hp == 0)
+        if (hp == 0 && Tutorial.IsDeadCounting)
             IncKills();
     }
 

@@ -9,6 +9,9 @@ public class UIWinGameHUD : UIWinGameHUDFoundation
     public RectTransform recenter = null!;
     public RectTransform home = null!;
 
+    /// <summary>The weapon and fire buttons together with their keys, which the tutorial points at.</summary>
+    public RectTransform weaponChangeSpot = null!, fireSpot = null!;
+
     /// <summary>This HUD while it is the main window.</summary>
     public static new UIWinGameHUD? Current => UIManager.Instance.CurrentMain as UIWinGameHUD;
 
@@ -30,11 +33,11 @@ public class UIWinGameHUD : UIWinGameHUDFoundation
 
     public RectTransform AimRegion => aim.RectTransform;
 
-    public RectTransform WeaponChangeRegion => weaponChangeButton.RectTransform;
+    public RectTransform WeaponChangeRegion => weaponChangeSpot;
 
     public RectTransform BulletCountRegion => bulletCountBack;
 
-    public RectTransform FireRegion => shootButton.RectTransform;
+    public RectTransform FireRegion => fireSpot;
 
     public override UIHelicopterHP GetMyHelicopterHP() => helicopterHP;
 

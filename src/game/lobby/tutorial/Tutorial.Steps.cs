@@ -8,6 +8,7 @@ public sealed partial class Tutorial
     // A fixer shifts and grows the hole. The templates shape their rectangles by these, so that the hole frames the control.
     public static readonly Rect CounterFixer = new(-8, 6, 25, -33), ArmoryFixer = new(4, 7, 0, -34), BarFixer = new(0, 7, 0, -34);
     public static readonly Rect BigButtonFixer = new(-4, 5, -4, -4), BuyFixer = new(-3, 3, -4, -6), EquipFixer = new(3, 0, -6, 0);
+    public static readonly Rect HudButtonFixer = new(0, 0, 20, 0);
 
     static readonly Dictionary<Phase, Step> Steps = new()
     {
@@ -33,8 +34,8 @@ public sealed partial class Tutorial
         [Phase.BattleHelicopterHP] = Explain(() => Hud.HelicopterHPRegion, LowerRight, new(50, 0, 100, 5)),
         [Phase.BattleScore] = Explain(() => Hud.ScoreRegion, LowerRight, new(-40, -2, 50, 10)),
         [Phase.BattleLeftEnemy] = Explain(() => Hud.EnemyCountRegion, LowerRight, new(-90, -2, -50, 10)),
-        [Phase.BattleRecenter] = Explain(() => Hud.recenter, LowerLeft, new(0, 0, 20, 0)),
-        [Phase.BattleToLobby] = Explain(() => Hud.home, LowerLeft, new(0, 0, 20, 0)),
+        [Phase.BattleRecenter] = Explain(() => Hud.recenter, LowerLeft, HudButtonFixer),
+        [Phase.BattleToLobby] = Explain(() => Hud.home, LowerLeft, HudButtonFixer),
         [Phase.BattleAim] = Explain(() => Hud.AimRegion, LowerCentre),
         [Phase.BattleChangeWeapon] = Explain(() => Hud.WeaponChangeRegion, UpperLeft),
         [Phase.BattleLeftBullet] = Explain(() => Hud.BulletCountRegion, UpperLeft, new(45, 0, 100, 4)),

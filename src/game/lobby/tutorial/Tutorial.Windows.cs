@@ -3,6 +3,12 @@ namespace Torvalline.Game.Lobby;
 // A phase may be the first one after a restart, so each brings its own window into the state that it needs.
 public sealed partial class Tutorial
 {
+    /// <summary>Longer than anything that has just been shown waits before it moves into place.</summary>
+    const float StillSeconds = 0.25f;
+
+    /// <summary>A control that never rests gets its hole all the same.</summary>
+    const float LongestSettling = 1;
+
     static IEnumerator BringingUpWindow()
     {
         var windows = UIManager.Instance;
@@ -40,6 +46,21 @@ public sealed partial class Tutorial
         yield return UIManager.Instance.GoHome();
         atHome?.Invoke();
         yield return UIManager.Instance.Open<T>();
+    }
+
+    /// <summary>
+    /// Waits until a control has stopped moving. What the staging has only just shown is still popping in, and a hole cut now
+    /// would stay where the control was on its way.
+    /// </summary>
+    static IEnumerator Settling(RectTransform target)
+    {
+        var place = target.ScreenRect;
+        for (float still = 0, waited = 0; still < StillSeconds && waited < LongestSettling; waited += Clock.UnscaledDeltaTime)
+        {
+            yield return null;
+            still = target.ScreenRect == place ? still + Clock.UnscaledDeltaTime : 0;
+            place = target.ScreenRect;
+        }
     }
 
     /// <summary>Does what the taps of the earlier phases stood for.</summary>

@@ -17,6 +17,9 @@ public sealed partial class Tutorial : MonoSingleton<Tutorial>
     public Vector2 maskSize;
     public Alignment alignment = Alignment.LowerCentre;
 
+    /// <summary>The rectangle of the present phase's control, from which the hole was cut.</summary>
+    public RectTransform? Target { get; private set; }
+
     /// <summary>Whether the present phase has been staged, so that taps count.</summary>
     public bool phaseSetCompleted;
 
@@ -98,7 +101,9 @@ public sealed partial class Tutorial : MonoSingleton<Tutorial>
         {
             yield return BringingUpWindow();
             PrepareWindow();
-            Set(step.Target(), step.Anchor, step.Fixer);
+            var target = step.Target();
+            yield return Settling(target);
+            Set(target, step.Anchor, step.Fixer);
             TutorialMask.Instance.EnableMask(true, background: true);
             TutorialMask.Instance.Set(maskPosition, maskSize);
             yield return Wait.Seconds(CalloutDelay);
@@ -119,9 +124,10 @@ public sealed partial class Tutorial : MonoSingleton<Tutorial>
     /// <summary>Centres the hole on a rectangle, whatever its pivot. The fixer shifts and grows it, in canvas units.</summary>
     public void Set(RectTransform rt, Alignment alignment, Rect fixer)
     {
+        // The canvas keeps its units square and fits its reference resolution into the screen, so one scale serves both axes.
         if (!scaleInitialized && Get<Canvas>() is { } canvas)
         {
-            screenScale = Screen.Size / canvas.ReferenceResolution;
+            screenScale = new Vector2(canvas.ScaleFactor);
             scaleInitialized = true;
         }
 
@@ -129,6 +135,7 @@ public sealed partial class Tutorial : MonoSingleton<Tutorial>
         maskPosition = rt.Position + new Vector3(shift * screenScale, 0);
         maskSize = rt.Size + new Vector2(fixer.Width, fixer.Height);
         this.alignment = alignment;
+        Target = rt;
     }
 
     /// <summary>A tap on the dimmed layer; <paramref name="maskButton"/> says that it hit the hole.</summary>
