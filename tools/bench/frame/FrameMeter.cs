@@ -16,7 +16,11 @@ sealed class FrameMeter
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long started = Stopwatch.GetTimestamp();
         game.Step();
-        Milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var took = Stopwatch.GetElapsedTime(started);
+
+        // Read before the samples are stored, since their lists grow.
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Milliseconds.Add(took.TotalMilliseconds);
+        Bytes.Add(allocated);
     }
 }

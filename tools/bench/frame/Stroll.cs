@@ -6,7 +6,8 @@ static class Stroll
     /// <summary>Leaves out the first frames, in which everyone sets off and code runs for the first time.</summary>
     const float SettlingSeconds = 2;
 
-    const float LongestStroll = 120;
+    /// <summary>Less than the route takes, so that the end of the battle is not measured with the walk.</summary>
+    const float MeasuredSeconds = 20;
 
     const string Waves = """
         conditions: [HeroSurvive, HeroArrive]
@@ -24,6 +25,8 @@ static class Stroll
               - at: [10, 0]
               - at: [0, 6]
               - at: [0, 16]
+              - at: [0, 6]
+              - at: [10, 0]
         """;
 
     /// <summary>Runs in a realm of its own, and answers the figures.</summary>
@@ -33,7 +36,7 @@ static class Stroll
         game.Run(SettlingSeconds);
 
         var meter = new FrameMeter();
-        for (int frame = 0; frame < LongestStroll * game.FramesPerSecond && game.Window is not UIWinGameResult; frame++)
+        for (int frame = 0; frame < MeasuredSeconds * game.FramesPerSecond; frame++)
             meter.Step(game);
         return new() { ["frame.quiet_bytes"] = meter.Bytes.Mean };
     }
