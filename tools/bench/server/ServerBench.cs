@@ -72,9 +72,13 @@ static class ServerBench
         traffic.Add(members);
     }
 
-    /// <summary>Says on the error stream how much was measured, so that a figure from a handful of frames or lost links stands out.</summary>
+    /// <summary>
+    /// Says on the error stream how much was measured, so that a figure from a handful of frames or lost links stands out, and how
+    /// slow the echo's own worst frames were, which is what the machine allows.
+    /// </summary>
     static void Report(string how, Samples samples, Traffic traffic) => Console.Error.WriteLine(
-        $"The crowd {how} {samples.Count} frames with a median of {samples.Median:0.###} ms; {traffic.Lost} links were lost.");
+        $"The crowd {how} {samples.Count} frames in a median of {samples.Median:0.###} ms, 99 in 100 within {samples.Percentile(99):0.###} ms; " +
+        $"{traffic.Lost} links were lost.");
 
     static Samples Measure(Crowd crowd, Measuring measuring)
     {
