@@ -42,6 +42,7 @@ static class RealGame
             RunUntil(game, () => Screens.IsOnTheField, "the field");
             Figure.Print("load.battle_s", Stopwatch.GetElapsedTime(pressed).TotalSeconds);
             Figure.Print("load.resident_mb", Fly(game) / BytesInMegabyte);
+            Console.Error.WriteLine($"In battle on stage {stage.Name} for {BattleSeconds} s, the pilot downed {Helicopter.Instance.Kills} enemies.");
         }
         finally
         {
