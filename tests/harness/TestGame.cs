@@ -54,9 +54,10 @@ public sealed partial class TestGame : TestHost
     public (long Coins, long HCoins) Wallet => (MyInfo.Instance.SoftCash, MyInfo.Instance.HardCash);
 
     /// <summary>While a link opens or a reply is awaited the game's time-outs must not run ahead of the sockets.</summary>
+    /// <remarks>The scene is asked before the user, who is made afresh each time, so that a frame in battle allocates nothing here.</remarks>
     static bool AwaitsNetwork =>
         ControlTower.Instance is { } tower && (tower.Loading == null || UIIndicator.Instance.SceneObject.Active || OpensLink
-            || (PlatformServices.Auth.CurrentUser != null && !NetworkManager.LobbyServer.signin && Scenes.Current is "Starter" or "Entrance"));
+            || (Scenes.Current is "Starter" or "Entrance" && PlatformServices.Auth.CurrentUser != null && !NetworkManager.LobbyServer.signin));
 
     /// <summary>A link reopens behind the player's back too, when a keep-alive or a match finds it closed.</summary>
     static bool OpensLink =>

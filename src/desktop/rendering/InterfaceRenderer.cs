@@ -13,11 +13,19 @@ public sealed class InterfaceRenderer(Pictures pictures)
     readonly FlatBatch batch = new();
     float scale;
 
+    /// <summary>Flattens this frame's canvases, and tells whether they hide the whole scene, so that it need not be drawn.</summary>
+    public bool Gather()
+    {
+        drawList.Build();
+        return drawList.Cover >= 0;
+    }
+
+    /// <summary>Draws what <see cref="Gather"/> found, from the quad that hides all before it, if there is one.</summary>
     public void Draw(RenderTarget target)
     {
         scale = (float)target.Height / Screen.Height;
         batch.Clear();
-        foreach (ref readonly var quad in drawList.Build())
+        foreach (ref readonly var quad in drawList.Quads[Math.Max(drawList.Cover, 0)..])
         {
             var clip = ClipOf(quad.Clip, target.Area);
             if (clip.Width <= 0 || clip.Height <= 0)

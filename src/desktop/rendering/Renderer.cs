@@ -23,7 +23,10 @@ public sealed class Renderer
     {
         Device.DrawCalls = 0;
         Pictures.Trim();
-        scene.Draw(target);
+
+        // Behind a panel that covers the screen, such as the loading panel, the scene costs as much as ever and shows nothing.
+        if (!canvases.Gather())
+            scene.Draw(target);
         canvases.Draw(target);
     }
 }

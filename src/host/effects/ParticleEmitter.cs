@@ -24,8 +24,13 @@ public sealed partial class ParticleEmitter : Effect
     /// <summary>Starts from the beginning, unless it is playing already.</summary>
     public void Play()
     {
-        if (!IsPlaying)
-            (IsPlaying, roundTime, owed, hasBurst) = (true, -Delay, 0, false);
+        if (IsPlaying)
+            return;
+
+        (IsPlaying, roundTime, owed, hasBurst) = (true, -Delay, 0, false);
+
+        // Room for all at once, made here rather than a little at a time while they fly.
+        particles.EnsureCapacity(MostAlive);
     }
 
     /// <summary>Sends out no more. Those that are out live on.</summary>
@@ -53,6 +58,17 @@ public sealed partial class ParticleEmitter : Effect
             MoveParticles(Clock.DeltaTime);
         if (IsPlaying)
             EmitFor(Clock.DeltaTime);
+    }
+
+    /// <summary>The most particles that can be out at once: what the bursts and the rate send out within one lifetime.</summary>
+    int MostAlive
+    {
+        get
+        {
+            float longest = MathF.Max(Lifetime.Min, Lifetime.Max);
+            float bursts = Loops && Duration > 0 ? MathF.Ceiling(longest / Duration) + 1 : 1;
+            return (int)MathF.Ceiling((Burst * bursts) + (Rate * longest)) + 1;
+        }
     }
 
     void EmitFor(float seconds)

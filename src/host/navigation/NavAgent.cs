@@ -7,7 +7,10 @@ public sealed partial class NavAgent : Listed<NavAgent>
 {
     const float SnapDistance = 3;
 
-    readonly List<Vector2> path = [];
+    /// <summary>Room for the bends of a long path, so that finding one in battle does not have to grow the list.</summary>
+    const int LongPath = 16;
+
+    readonly List<Vector2> path = new(LongPath);
     NavArea? area;
     Vector2 position;
     Vector3 destination;

@@ -27,6 +27,9 @@ public sealed partial class NavArea
         corners = [.. allCorners.Where((_, i) => regions[allBorders.Length + i] == main)];
         cameFrom = new int[corners.Length];
         JoinCorners();
+
+        // A search takes every corner once and then each corner's neighbours, so the queue never has to grow during a battle.
+        open.EnsureCapacity(corners.Length + corners.Sum(corner => corner.Neighbours.Count));
     }
 
     static IEnumerable<Corner> CornersOf(Outline outline) =>

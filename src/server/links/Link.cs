@@ -32,13 +32,16 @@ public sealed class Link
     public async ValueTask<byte[]?> Receive(TimeSpan patience)
     {
         var input = connection.Transport.Input;
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-        deadline.CancelAfter(patience);
+
+        // A link in a match waits without end, frame after frame, and needs no timer of its own for that.
+        using var deadline = patience == Timeout.InfiniteTimeSpan ? null : CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        deadline?.CancelAfter(patience);
+        var cancel = deadline?.Token ?? closing.Token;
         try
         {
             while (IsOpen)
             {
-                var read = await input.ReadAsync(deadline.Token);
+                var read = await input.ReadAsync(cancel);
                 if (CutFrame(read.Buffer) is { } frame)
                 {
                     input.AdvanceTo(read.Buffer.GetPosition(frame.Length));

@@ -74,7 +74,7 @@ internal sealed class CoopMatch : Match
 
     protected override void Judge()
     {
-        var verdict = Pilots.Any(pilot => pilot.IsFlying) ? progress.Judge(Room.Now - startedAt) : Verdict.Lost;
+        var verdict = IsAnyoneFlying ? progress.Judge(Room.Now - startedAt) : Verdict.Lost;
         if (verdict == Verdict.Open)
             return;
 

@@ -104,7 +104,30 @@ internal abstract partial class Match
         return actor;
     }
 
-    protected Pilot? PilotAt(int seatIndex) => Pilots.FirstOrDefault(pilot => pilot.Seat.Index == seatIndex);
+    // These are asked for every frame, so they count through the pilots rather than allocate a query or an enumerator.
+    protected Pilot? PilotAt(int seatIndex)
+    {
+        for (int i = 0; i < Pilots.Count; i++)
+        {
+            if (Pilots[i].Seat.Index == seatIndex)
+                return Pilots[i];
+        }
+        return null;
+    }
+
+    protected bool IsAnyoneFlying => IsAny(static pilot => pilot.IsFlying);
+
+    bool IsAnyonePresent => IsAny(static pilot => pilot.Seat.IsPresent);
+
+    bool IsAny(Func<Pilot, bool> test)
+    {
+        for (int i = 0; i < Pilots.Count; i++)
+        {
+            if (test(Pilots[i]))
+                return true;
+        }
+        return false;
+    }
 
     protected bool IsHost(Pilot pilot) => pilot.Seat == Room.Host;
 
@@ -141,7 +164,7 @@ internal abstract partial class Match
 
     void Advance()
     {
-        if (IsOver || !PresentPilots.Any())
+        if (IsOver || !IsAnyonePresent)
             return;
         if (!IsWaveRunning && PresentPilots.All(pilot => pilot.IsReady))
         {

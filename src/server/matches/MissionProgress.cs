@@ -14,6 +14,9 @@ public enum Verdict
 public sealed class MissionProgress(Mission mission)
 {
     readonly int totalCivilians = mission.Spawns.Count(spawn => !spawn.IsEnemy);
+
+    // Counted once, since the conditions are judged after every frame of a match.
+    readonly int enemiesOfLastWave = mission.Waves[^1].EnemyCount;
     readonly HashSet<int> slainBossConditions = [];
     int deadCivilians;
     int deadOfLastWave;
@@ -42,8 +45,9 @@ public sealed class MissionProgress(Mission mission)
     public Verdict Judge(double secondsPlayed)
     {
         bool? bossesSlain = null;
-        foreach (var (index, condition) in mission.Conditions.Index())
+        for (int index = 0; index < mission.Conditions.Length; index++)
         {
+            var condition = mission.Conditions[index];
             if (condition.Kind == ConditionKind.KillBoss)
                 bossesSlain = bossesSlain != false && slainBossConditions.Contains(index);
             else if (Check(condition, secondsPlayed) is not Verdict.Open and var verdict)
@@ -59,7 +63,7 @@ public sealed class MissionProgress(Mission mission)
         ConditionKind.AllCivilianSurvive when deadCivilians > 0 => Verdict.Lost,
         ConditionKind.TimeAttack when secondsPlayed > condition.Amount => Verdict.Lost,
         ConditionKind.HeroArrive when HasArrived => Verdict.Won,
-        ConditionKind.Exterminate when deadOfLastWave >= mission.Waves[^1].EnemyCount => Verdict.Won,
+        ConditionKind.Exterminate when deadOfLastWave >= enemiesOfLastWave => Verdict.Won,
         _ => Verdict.Open,
     };
 }

@@ -26,15 +26,17 @@ internal sealed partial class Room(
     /// <summary>Seconds since the room was opened.</summary>
     public double Now => time.GetElapsedTime(openedAt).TotalSeconds;
 
-    public void Receive(Seat seat, Link from, byte[] frame) => Guarded(() =>
+    // Called for every frame of a match, so it passes what it needs on instead of capturing it.
+    public void Receive(Seat seat, Link from, byte[] frame) => Guarded((seat, from, frame), static (room, arrival) =>
     {
+        var (seat, from, frame) = arrival;
         if (seat.Link != from)
             return;
-        seat.LastHeard = Now;
-        if (match is not null)
-            match.Receive(seat, frame);
+        seat.LastHeard = room.Now;
+        if (room.match is not null)
+            room.match.Receive(seat, frame);
         else
-            ReceiveWhileWaiting(seat, frame);
+            room.ReceiveWhileWaiting(seat, frame);
     });
 
     public void OnLinkClosed(Seat seat, Link link) => Guarded(() =>
@@ -64,7 +66,9 @@ internal sealed partial class Room(
     }
 
     /// <summary>Runs one step of the room, such that a fault in it ends this room and no other.</summary>
-    void Guarded(Action step)
+    void Guarded(Action step) => Guarded(step, static (_, step) => step());
+
+    void Guarded<TState>(TState state, Action<Room, TState> step)
     {
         lock (gate)
         {
@@ -72,7 +76,7 @@ internal sealed partial class Room(
                 return;
             try
             {
-                step();
+                step(this, state);
                 if (match is { IsOver: true })
                     ReturnFromMatch();
             }

@@ -39,6 +39,26 @@ public sealed class DrawListTests : UITest
         Assert.All(strips, strip => Assert.True(strip.Intersect(quad.Clip).IsEmpty));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1280, 720, 1, false, true)]
+    [InlineData(-20, -40, 1320, 800, 1, false, true)]
+    [InlineData(0, 0, 1280, 720, 0.95f, false, false)]
+    [InlineData(1, 0, 1280, 720, 1, false, false)]
+    [InlineData(0, 0, 1280, 719, 1, false, false)]
+    [InlineData(0, 0, 1280, 720, 1, true, false)]
+    public void OnlyAnOpaquePlainPanelOverTheWholeScreenHidesWhatIsBehind(
+        float x, float y, float width, float height, float alpha, bool pictured, bool hides)
+    {
+        Add(Canvas, Area, new Image());
+        var panel = Add(Canvas, new Rect(x, y, width, height), new Image { Alpha = alpha });
+        Add(Canvas, Area, new Image());
+        if (pictured)
+            panel.Sprite = new VectorSprite(70, 70);
+
+        list.Build();
+        Assert.Equal(hides ? 1 : -1, list.Cover);
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {

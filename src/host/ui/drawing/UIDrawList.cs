@@ -11,6 +11,15 @@ public sealed class UIDrawList
     readonly QuadBuilder builder = new();
     float canvasScale;
 
+    /// <summary>The quads of the last <see cref="Build"/>, valid until the next.</summary>
+    public ReadOnlySpan<UIQuad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>
+    /// The last quad that paints the whole screen in an opaque colour, as the loading panel does, or -1. Neither the quads before
+    /// it nor the scene behind can be seen.
+    /// </summary>
+    public int Cover { get; private set; } = -1;
+
     /// <summary>The quads of this frame, valid until the next call.</summary>
     public ReadOnlySpan<UIQuad> Build()
     {
@@ -22,8 +31,33 @@ public sealed class UIDrawList
             canvasScale = canvases[i].ScaleFactor;
             Visit(canvases[i].RectTransform, flip, Clipping.WholeScreen, 1);
         }
-        return CollectionsMarshal.AsSpan(quads);
+
+        Cover = Quads.Length - 1;
+        while (Cover >= 0 && !CoversScreen(Quads[Cover]))
+            Cover--;
+        return Quads;
     }
+
+    static bool CoversScreen(in UIQuad quad)
+    {
+        if (quad is not { Kind: UIQuadKind.Solid, Additive: false } || !IsOpaque(quad.A) || !IsOpaque(quad.B) || !IsOpaque(quad.C)
+            || !IsOpaque(quad.D))
+            return false;
+
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        Vector2 min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+
+        // Every corner on a corner of the bounds, and the opposite ones apart, make an upright rectangle: the bounds themselves.
+        bool isUpright = IsCorner(a, min, max) && IsCorner(b, min, max) && IsCorner(c, min, max) && IsCorner(d, min, max)
+            && a.X != c.X && a.Y != c.Y && b.X != d.X && b.Y != d.Y;
+        return isUpright && ReachesEdges(min, max) && ReachesEdges(quad.Clip.Min, quad.Clip.Max);
+    }
+
+    static bool IsOpaque(in UIVertex vertex) => vertex.Colour.A >= 1;
+
+    static bool IsCorner(Vector2 point, Vector2 min, Vector2 max) => (point.X == min.X || point.X == max.X) && (point.Y == min.Y || point.Y == max.Y);
+
+    static bool ReachesEdges(Vector2 min, Vector2 max) => min.X <= 0 && min.Y <= 0 && max.X >= Screen.Width && max.Y >= Screen.Height;
 
     void Visit(RectTransform node, in Matrix3x2 parentMatrix, Clipping clipping, float alpha)
     {
