@@ -22,6 +22,9 @@ public class RoomTests
         Invite();
         guest.Do(game => game.Tap("InviteAccept").AwaitWindow<UIWinMultiRoom>());
         host.RunUntil(() => NetworkInfo.Members.Count == 2 && NetworkInfo.Invitations.Count == 0);
+        host.Step();
+        Assert.False(host.ShowsText(UIText.Get("SeatInvited")));
+        guest.Do(game => Assert.False(game.ShowsText(UIText.Get("SeatInvited"))));
 
         void Invite()
         {

@@ -9,13 +9,20 @@ namespace Torvalline.Content.Maps;
 public static class MapScenes
 {
     const string Elements = "Prefabs/MapElement_v2/1";
+    const string DefensePictures = "Sprites/DefenseMap/1";
+
+    // The defense room's picture of a field, seen from its south side so that both heroes' ends show.
+    const float PhotoWidth = 480, PhotoHeight = 240, PhotoFieldOfView = 30;
+    static readonly Vector3 PhotoEye = new(0, 58, -70), PhotoTarget = new(0, 0, 2);
 
     public static void Register()
     {
         foreach (var (name, map) in GameData.Shipped.Maps)
         {
             Scenes.Register(name, () => Build(map));
-            if (!map.IsDefenseField)
+            if (map.IsDefenseField)
+                Resources.Register($"{DefensePictures}/{name}", () => Photograph(map));
+            else
                 RegisterMiniature(name, map);
         }
     }
@@ -51,6 +58,17 @@ public static class MapScenes
             surface.Bake();
         }
     }
+
+    static ModelSprite Photograph(Map map) => new(PhotoWidth, PhotoHeight, () =>
+    {
+        var field = new Scenery(map, 0);
+        return [new(field.GroundMesh(), Matrix4x4.Identity), new(field.ElementsMesh(), Matrix4x4.Identity)];
+    })
+    {
+        Eye = PhotoEye,
+        Target = PhotoTarget,
+        FieldOfView = PhotoFieldOfView,
+    };
 
     static void AddColliders(SceneObject root, Scenery scenery, Vector2 size)
     {

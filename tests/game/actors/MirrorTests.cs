@@ -42,6 +42,21 @@ public class MirrorTests
     }
 
     [GameFact]
+    public void ABlastPaysOnlyThePlayerWhoseShotSetItOff()
+    {
+        using var game = Stage("enemies: [{ who: Walker, at: [10, 0], count: 2 }, { who: Bomber, at: [12, 0] }]");
+        var (first, second, bomber) = (Enemies[0], Enemies[1], Enemies.Single(enemy => enemy.Body.detail.IsBomber));
+        BecomeGuest();
+
+        first.OnNetworkBombHit(bomber, hp: 0, damage: 30);
+        Assert.Equal((0, 0), (Helicopter.Instance.Kills, Helicopter.Instance.Score));
+
+        bomber.SetOffHere = true;
+        second.OnNetworkBombHit(bomber, hp: 0, damage: 30);
+        Assert.Equal((1, 30), (Helicopter.Instance.Kills, Helicopter.Instance.Score));
+    }
+
+    [GameFact]
     public void AGuestsGroundUnitStillAimsAfterItsSpawn()
     {
         using var game = Stage("enemies: [{ who: Tank, at: [10, 0] }]");

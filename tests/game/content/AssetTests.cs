@@ -30,6 +30,14 @@ public class AssetTests
     }
 
     [GameFact]
+    public void EveryDefenseFieldHasAPictureToBeChosenBy()
+    {
+        using var game = TestGame.InLobby();
+        Assert.All(Enumerable.Range(1, UIDefenseSelectLevel.MapCount), number =>
+            Assert.IsType<ModelSprite>(Loader.Load<Sprite>(PathManager.Type.DefenseMap, $"Defense{number}", 1)));
+    }
+
+    [GameFact]
     public void EverySceneCanBeLoaded()
     {
         using var game = TestGame.InLobby();

@@ -6,6 +6,12 @@ public abstract partial class Character
     const float CorpseSeconds = 3;
     const float FuseSeconds = 0.5f;
 
+    /// <summary>
+    /// This player's own shot set this bomb zombie off. Every player hears of every blast, so without it each of them would be paid
+    /// for the others' blasts, and for those that nobody caused.
+    /// </summary>
+    public bool SetOffHere { get; set; }
+
     /// <summary>Takes a bullet or a blow and tells whether it was fatal.</summary>
     public virtual bool OnHit(IAttackable? attacker, bool headshot)
     {
@@ -62,6 +68,7 @@ public abstract partial class Character
 
         if (attacker != this && Body.detail.IsBomber)
         {
+            SetOffHere |= attacker.SetOffHere;
             StartRoutine(WaitForExplosion());
         }
         else if (NetworkInfo.IsMultiplay)
@@ -77,7 +84,7 @@ public abstract partial class Character
     }
 
     public void OnNetworkBombHit(Character? attacker, int hp, int damage) =>
-        AfterBombHit(attacker, damage, Status.OnHit(damage, headshot: false, hp));
+        AfterBombHit(attacker, damage, Status.OnHit(damage, headshot: false, hp), credited: attacker is { SetOffHere: true });
 
     public void AfterHit(IAttackable? attacker, bool dead, bool network, bool headshot)
     {
@@ -106,7 +113,7 @@ public abstract partial class Character
         }
     }
 
-    public void AfterBombHit(Character? attacker, int damage, bool dead)
+    public void AfterBombHit(Character? attacker, int damage, bool dead, bool credited = true)
     {
         if (attacker == this)
         {
@@ -115,7 +122,8 @@ public abstract partial class Character
         }
 
         Body.OnHit(attacker);
-        ReportScore(damage);
+        if (credited)
+            ReportScore(damage);
         AfterGrenadeHit(attacker, (attacker ?? this).AgentTransform.Position, dead);
     }
 

@@ -113,6 +113,7 @@ public abstract partial class Character : Component, IAttackable
             CharManager.Instance.SpawnedCharacters[UniqueId] = this;
 
         Show();
+        SetOffHere = false;
         Status.HP = hp == FullHealth ? Status.MaxHP : hp;
         SetHealthBar();
         navMeshAgent.enabled = true;

@@ -109,6 +109,8 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
         weapon.ReloadMagazie();
     }
 
+    static UIWinGameHUDFoundation? Hud => UIWinGameHUDFoundation.Current ?? UIManager.Instance.NextMain as UIWinGameHUDFoundation;
+
     static void ShowOn(UIWinGameHUDFoundation hud, HeliWeapon weapon)
     {
         var record = weapon.Record;
@@ -152,13 +154,17 @@ public class HeliWeaponSystem : SimpleMonoSingleton<HeliWeaponSystem>, IAttackab
     {
         var weapon = weapons[index];
         Current?.Disappear(HeliWeapon.SlideSpeed);
+
+        // The HUD names the weapon as it comes out, so that its plates are not left empty while it slides in.
+        if (Hud is { } drawing)
+            ShowOn(drawing, weapon);
         yield return weapon.Appear(HeliWeapon.SlideSpeed);
 
         (Current, CurrentIndex) = (weapon, index);
         CharManager.Instance.SetAllEnemyColliderRadiuses(weapon.Record.accuracy);
 
         // On a slow machine the first weapon is out before the HUD has finished sliding in.
-        if ((UIWinGameHUDFoundation.Current ?? UIManager.Instance.NextMain as UIWinGameHUDFoundation) is { } hud)
+        if (Hud is { } hud)
             ShowOn(hud, weapon);
 
         changing.ClearCoroutine();

@@ -108,6 +108,10 @@ public sealed class UIMultiRoomMemberScrollItem : UIInfiniteScrollItem
         {
             member.Active = !shown;
             button.SceneObject.Active = shown;
+
+            // The pending offer lies over the card, so a seat that someone has taken must not keep it.
+            if (!shown)
+                nickname.SceneObject.Active = status.SceneObject.Active = timer.SceneObject.Active = false;
         }
     }
 }

@@ -115,7 +115,10 @@ public partial class Playground
         else if (data.headshot != HitOnBomb)
             Living(data.target)?.OnNetworkHit(attacker, data.damage, data.hp, data.headshot == HitOnHead);
         else if (Living(data.target) is { } bomber)
+        {
+            bomber.SetOffHere = data.index == NetworkInfo.myIndex;
             CharManager.Instance.OnBomberHit(bomber);
+        }
     }
 
     static void OnBombAttack(SCBombAttack data) =>
