@@ -6,7 +6,7 @@ namespace Torvalline.Content.Lobby;
 static class StagePreview
 {
     const float Scale = 0.16f;
-    const float MarkerHeight = 24;
+    const float MarkerHeight = 13;
 
     static readonly Lazy<Mesh> Pin = new(() => new Model()
         .Cylinder(0, 0, 0, 0.2f, MarkerHeight, Colour.White)
