@@ -40,7 +40,12 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
 
     public void OnReleaseButton() => SendReady(0);
 
-    protected override void OnEnable() => ProtocolTranslater.RegisterAction<SCMultiplayStart>(OnMultiplayStart);
+    protected override void OnEnable()
+    {
+        // A room is met in the hangar, also when its host comes back from choosing the stage at the table.
+        LobbyCameraMover.Instance.BackToHelicopter();
+        ProtocolTranslater.RegisterAction<SCMultiplayStart>(OnMultiplayStart);
+    }
 
     protected override void OnDisable() => ProtocolTranslater.RemoveAction<SCMultiplayStart>();
 
