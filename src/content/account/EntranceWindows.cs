@@ -7,6 +7,7 @@ namespace Torvalline.Content.Account;
 static class EntranceWindows
 {
     const float ColumnCentre = -330;
+    const float FormWidth = 472;
 
     public static SceneObject SignIn() => Ui.Window<UIWinEntranceSignin>(music: "Entrance", window =>
     {
@@ -37,8 +38,8 @@ static class EntranceWindows
     public static SceneObject SignUp() => Ui.Window<UIWinEntranceSignup>(window =>
     [
         Ui.Panel(width: 520,
-            Ui.Header("SignUp", Icons.Invite, Tone.Info),
-            Ui.Paragraph("SignUpHint").Font(18).Align(MiddleLeft),
+            window.signUpOnly = Face("SignUp", Icons.Invite, "SignUpHint"),
+            window.linkOnly = Face("LinkAccount", Icons.Link, "LinkAccountHint"),
             window.email = Ui.Field("Email", Icons.Mail).Focused(),
             window.password = Ui.Field("Password", Icons.Key, password: true),
             window.confirm = Ui.Field("ConfirmPassword", Icons.Key, password: true).Also(field => field.Submitted = window.OnSubmitClick),
@@ -48,6 +49,11 @@ static class EntranceWindows
                 Ui.Button("Submit", window.OnSubmitClick, Tone.Confirm, Icons.Check).Grow())
         ).Gap(14).Offset(0, -30),
     ]);
+
+    // The window creates an account, or links one to the guest who is playing; each has its own heading and words.
+    static SceneObject Face(string title, Sprite icon, string hint) => Ui.Column(
+        Ui.Header(title, icon, Tone.Info).Width(FormWidth),
+        Ui.Paragraph(hint).Font(18).Align(MiddleLeft).Width(FormWidth)).Gap(14).SceneObject;
 
     static UIResetEmailPopup ResetPopup()
     {

@@ -8,6 +8,9 @@ public sealed class UIWinEntranceSignup : UIWindow
     public InputField confirm = null!;
     public Toggle agree = null!;
 
+    /// <summary>The heading and words for a new account, and those for a guest who links one.</summary>
+    public SceneObject? signUpOnly, linkOnly;
+
     string? FirstOmission =>
         !agree.IsOn ? "PlzAgree"
         : email.Text.Length == 0 ? "InputEmail"
@@ -32,5 +35,11 @@ public sealed class UIWinEntranceSignup : UIWindow
 
     public void OnViewTerms() => App.OpenLink(PlatformServices.Release.TermsLink);
 
-    protected override void OnEnable() => agree.IsOn = false;
+    protected override void OnEnable()
+    {
+        agree.IsOn = false;
+        var link = PlatformServices.Auth.CurrentUser is not null;
+        signUpOnly?.Active = !link;
+        linkOnly?.Active = link;
+    }
 }
