@@ -13,9 +13,10 @@ public sealed class Servers : IDisposable
 {
     const int FreePortAttempts = 200;
 
-    // Below the ports that systems hand out to outgoing connections.
+    // Below the ports that systems hand out to outgoing connections. A base that a closed server has just left can stay
+    // blocked for a minute while its last connections wait out their close, so tests that start many servers need many.
     const int LowestFreeBase = 4000;
-    const int HighestFreeBase = 20600;
+    const int HighestFreeBase = 32300;
 
     static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
 
