@@ -18,8 +18,11 @@ public sealed partial class TestGame
     /// </summary>
     public TestGame Script(string mission)
     {
-        const string Path = "missions/Scripted.yaml";
-        string yaml = $"title: {{ en: Drill, kr: Drill, cn: Drill }}\nmap: Nowhere\nhero: Ranger\n{mission}";
+        const string Path = "missions/Scripted.yaml", Map = "Nowhere";
+        string yaml = $"title: {{ en: Drill, kr: Drill, cn: Drill }}\nmap: {Map}\nhero: Ranger\n{mission}";
+
+        // The stage select shows the map in miniature once its camera arrives, which a slow run lets it do: an empty one.
+        Resources.Register($"Data/Map_v3/{Map}", () => new DataAsset(Map, BitConverter.GetBytes(0)));
         return Script(MissionPacker.Pack(GameData.Shipped.Tables, DataFiles.Shipped.With(Path, yaml).Read<Mission>(Path)));
     }
 
