@@ -61,7 +61,16 @@ public static class Mathx
     public static Quaternion AngleAxis(float degrees, Vector3 axis) => Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * DegToRad);
 
     /// <summary>Turns about z, then x, then y.</summary>
-    public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(y * DegToRad, x * DegToRad, z * DegToRad);
+    /// <remarks>
+    /// Most turns of a posed joint are about one axis, and one sine and cosine give the same quaternion as three.
+    /// </remarks>
+    public static Quaternion Euler(float x, float y, float z) => (x, y, z) switch
+    {
+        (_, 0, 0) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, x * DegToRad),
+        (0, _, 0) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, y * DegToRad),
+        (0, 0, _) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, z * DegToRad),
+        _ => Quaternion.CreateFromYawPitchRoll(y * DegToRad, x * DegToRad, z * DegToRad),
+    };
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 

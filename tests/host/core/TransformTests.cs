@@ -17,6 +17,19 @@ public class TransformTests : HostTest
         AssertNear(transform.Up, Mathx.LookRotation(transform.Forward, transform.Up).Rotate(Vector3.UnitY));
     }
 
+    [Theory]
+    [InlineData(37, 0, 0)]
+    [InlineData(0, -120, 0)]
+    [InlineData(0, 0, 250)]
+    [InlineData(0, 0, 0)]
+    public void ATurnAboutOneAxisNeedsNoFullEulerTurn(float x, float y, float z)
+    {
+        var full = Quaternion.CreateFromYawPitchRoll(y * Mathx.DegToRad, x * Mathx.DegToRad, z * Mathx.DegToRad);
+        var quick = Mathx.Euler(x, y, z);
+
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(full, quick)), 6);
+    }
+
     [Fact]
     public void AChildFollowsItsAncestorsAndKeepsItsPoseWhenItLeaves()
     {
