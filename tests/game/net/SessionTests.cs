@@ -123,6 +123,22 @@ public sealed class SessionTests : IDisposable
     }
 
     [GameFact]
+    public void ASignInThatSelectsAHelicopterItDidNotSendStillReachesTheLobby()
+    {
+        FakeLobby().Send(new SCSignin
+        {
+            nickname = "Ace",
+            tutorialPhase = TestGame.TutorialDone,
+            stage = { current = { chapter = 1, stage = 1 } },
+            rank = { rank = 1 },
+            inventory = { weapons = [1001], armedWeapons = [1001], helicopters = [new() { item = 1 }], currentHelicopter = 1 },
+        });
+
+        game.AwaitWindow<UIWinLobbyMain>();
+        Assert.Equal(1, MyInfo.Instance.helicopter);
+    }
+
+    [GameFact]
     public void ARequestOnAClosedLinkWaitsForTheReconnect()
     {
         game.EnterLobby("Ace");

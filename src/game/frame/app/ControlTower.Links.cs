@@ -4,7 +4,6 @@ namespace Torvalline.Game.Frame;
 public partial class ControlTower
 {
     const float ServerToastSeconds = 8;
-    const string MaintenanceTimeFormat = "MM/dd/yyyy hh:mm tt";
 
     /// <summary>The game server's counterpart of <see cref="signinDisconnect"/>.</summary>
     bool gameDisconnect;
@@ -115,10 +114,7 @@ public partial class ControlTower
         lobbyLocationReceived = true;
         signinDisconnect = true;
         StopWaitingFor(NetworkManager.LobbyServer);
-        var message = string.Format(
-            TextTables.Instance.UI.Get("ConnectionDuringMaintenance"),
-            UIToastMessage.GetDateTime(data.startUtcZeroTime).ToString(MaintenanceTimeFormat),
-            UIToastMessage.GetDateTime(data.endUtcZeroTime).ToString(MaintenanceTimeFormat));
+        var message = UIToastMessage.FormatPeriod("ConnectionDuringMaintenance", data.startUtcZeroTime, data.endUtcZeroTime);
         Notice.Ok("NetErrTitle", message, Quit);
     }
 

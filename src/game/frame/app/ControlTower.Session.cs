@@ -161,7 +161,12 @@ public partial class ControlTower
         Inventory_v2.Instance.OnSignin(data);
 
         var me = MyInfo.Instance;
-        me.helicopter = data.inventory.helicopters[data.inventory.currentHelicopter].item;
+        // The index is the server's word; one outside the list it sent keeps the helicopter selected before.
+        var received = data.inventory.helicopters;
+        if ((uint)data.inventory.currentHelicopter < (uint)received.Length)
+            me.helicopter = received[data.inventory.currentHelicopter].item;
+        else
+            Log.Warning($"The sign-in reply selects helicopter {data.inventory.currentHelicopter} of {received.Length}.");
         me.stages = data.stage;
         me.Money = data.money;
         me.nickname = data.nickname;

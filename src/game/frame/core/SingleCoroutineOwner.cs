@@ -9,7 +9,13 @@ public abstract class SingleCoroutineOwner : Component
 
     public Routine RegisterCoroutine(Component executer, IEnumerator func) => slot.StartCoroutine(executer, func);
 
-    public void StopCoroutineIfDoing() => slot.StopCoroutineIfDoing();
+    public void StopCoroutineIfDoing()
+    {
+        // With its executer gone the slot only warns; the owner still ends the routine it was given.
+        var held = CurrentCoroutine;
+        slot.StopCoroutineIfDoing();
+        StopRoutine(held);
+    }
 
     public void ClearCoroutine() => slot.ClearCoroutine();
 

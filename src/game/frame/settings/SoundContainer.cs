@@ -11,7 +11,7 @@ public sealed class SoundContainer : Component
     public void Play()
     {
         if (clip != null)
-            AudioManager.Instance.PlaySFX(clip);
+            AudioManager.Instance?.PlaySFX(clip);
     }
 
     protected override void OnCreate()

@@ -18,6 +18,10 @@ public sealed class UIToastMessage : MonoSingleton<UIToastMessage>
     /// <summary>The local time of a moment given in seconds since 1970, UTC.</summary>
     public static DateTime GetDateTime(uint seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds).LocalDateTime;
 
+    /// <summary>The UI text of <paramref name="textKey"/> with a period's local start and end as {0} and {1}.</summary>
+    public static string FormatPeriod(string textKey, uint start, uint end) =>
+        string.Format(TextTables.Instance.UI.Get(textKey), GetDateTime(start).ToString(DateFormat), GetDateTime(end).ToString(DateFormat));
+
     public void Show(string textId, float waitTime) => ShowByString(TextTables.Instance.UI.GetIfExists(textId) ?? "", waitTime);
 
     /// <param name="waitTime">Seconds to stay, or 0 to stay until <see cref="condition"/> is set.</param>
@@ -29,8 +33,7 @@ public sealed class UIToastMessage : MonoSingleton<UIToastMessage>
 
     public void ShowMaintenance(SCMaintenanceNotice notice)
     {
-        string start = GetDateTime(notice.startUtcZeroTime).ToString(DateFormat), end = GetDateTime(notice.endUtcZeroTime).ToString(DateFormat);
-        Present(string.Format(TextTables.Instance.UI.Get("MaintenanceToast"), start, end), MaintenanceSeconds);
+        Present(FormatPeriod("MaintenanceToast", notice.startUtcZeroTime, notice.endUtcZeroTime), MaintenanceSeconds);
     }
 
     protected override void OnCreate()

@@ -127,7 +127,8 @@ public sealed class UIManager : MonoSingleton<UIManager>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        caches.Clear();
+        if (!MonoSingletonManager.willBeTerminated)
+            caches.Clear();
     }
 
     Routine StartChange(Type type, UIPivotMover.Dir dir, float speed, bool back) =>
