@@ -10,7 +10,11 @@ public sealed class UIDefenseSelectLevel : SimpleMonoSingleton<UIDefenseSelectLe
     /// <summary>The number of the marked map, from 1.</summary>
     public int CurrentSelected { get; private set; }
 
-    public TextTable DefenseTexts => field ??= TextTable.CreateDefault("Defense");
+    /// <summary>The maps' names, which the room's title shows too.</summary>
+    public static TextTable DefenseTexts => field ??= TextTable.CreateDefault("Defense");
+
+    /// <summary>The key of a map's name and of its picture.</summary>
+    public static string MapKey(int number) => $"Defense{number}";
 
     public void Mark(int number)
     {

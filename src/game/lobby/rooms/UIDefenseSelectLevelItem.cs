@@ -16,11 +16,10 @@ public sealed class UIDefenseSelectLevelItem : UIInfiniteScrollItem
         base.OnChanged(index);
         if (index < 0)
             return;
-        var picker = UIDefenseSelectLevel.Instance;
-        var map = $"Defense{Number}";
+        var map = UIDefenseSelectLevel.MapKey(Number);
         icon.Sprite = Loader.Load<Sprite>(PathManager.Type.DefenseMap, map, PictureGroup);
-        title.Text = picker.DefenseTexts.Get(map);
-        selection.Active = Number == picker.CurrentSelected;
+        title.Text = UIDefenseSelectLevel.DefenseTexts.Get(map);
+        selection.Active = Number == UIDefenseSelectLevel.Instance.CurrentSelected;
     }
 
     public void OnClick() => UIDefenseSelectLevel.Instance.Mark(Number);

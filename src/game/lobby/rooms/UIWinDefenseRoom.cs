@@ -7,14 +7,11 @@ public sealed class UIWinDefenseRoom : UIWinRoomFoundation
     public UIMultiRoomMemberScrollItem[] members = [];
     public Label waitingText = null!;
 
-    TextTable? mapNames;
-
     public override void Set()
     {
         SetMembers();
         SetButtons();
-        mapNames ??= TextTable.CreateDefault("Defense");
-        title.Text = mapNames.GetIfExists($"Defense{StageManager.Instance.defenseStageNumber}") ?? "";
+        title.Text = UIDefenseSelectLevel.DefenseTexts.GetIfExists(UIDefenseSelectLevel.MapKey(StageManager.Instance.defenseStageNumber)) ?? "";
     }
 
     public void SetMembers()

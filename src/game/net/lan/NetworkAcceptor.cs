@@ -3,12 +3,6 @@ using System.Net.Sockets;
 
 namespace Torvalline.Game.Net;
 
-/// <summary>A module that waits for incoming links.</summary>
-public abstract class NetworkAcceptorModule : NetworkModuleFoundation
-{
-    protected NetworkAsyncCallbackResult result = new();
-}
-
 /// <summary>A TCP host for the local network, on every local address unless given one: it accepts peers and broadcasts to them.</summary>
 public class NetworkAcceptor<T>(int port, IPAddress? address = null) : NetworkAcceptorModule, INetworkServer
     where T : NetworkClient, new()

@@ -3,12 +3,6 @@ using System.Net.Sockets;
 
 namespace Torvalline.Game.Net;
 
-/// <summary>A module that works on a UDP endpoint.</summary>
-public abstract class NetworkUdpModule(UdpClient udp) : NetworkModuleFoundation
-{
-    protected readonly UdpClient udp = udp;
-}
-
 /// <summary>Cuts the datagrams of any number of senders into frames.</summary>
 public sealed class UdpListener(UdpClient udp, int size, Action<byte[], int, IPEndPoint> translater) : NetworkUdpModule(udp)
 {

@@ -30,7 +30,7 @@ public partial class Playground
 
     static void OnHeroWaypoint(CSHeroWaypoint data)
     {
-        if (CharManager.Instance.Heroes is not [{ Actor.waypoints.list: { } route } hero] || data.index < 0 || data.index >= route.Count)
+        if (CharManager.Instance.Heroes is not [{ Actor.waypoints.list: { } route } hero, ..] || data.index < 0 || data.index >= route.Count)
             return;
 
         // A guest's hero only mirrors the host's, but must walk on from here if this player becomes the host.

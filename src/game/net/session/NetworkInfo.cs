@@ -5,7 +5,7 @@ public static partial class NetworkInfo
 {
     public const int VERSION = 1;
 
-    /// <summary>The values of <see cref="currentMode"/>.</summary>
+    /// <summary>The modes that a join asks for and that <see cref="currentMode"/> holds: a seat in a co-op room, a defense match, a co-op room of one's own.</summary>
     public const byte CoopMode = 0, DefenseMode = 1, OwnRoomMode = 2;
 
     public static byte currentMode;

@@ -3,10 +3,6 @@ namespace Torvalline.Game.Lobby;
 /// <summary>The lobby's home window: the hangar carousel, the two ad buttons and the ways into a battle.</summary>
 public sealed partial class UIWinLobbyMain : UIWindow
 {
-    public const int CoopGuestMode = 0;
-    public const int DefenseMode = 1;
-    public const int CoopHostMode = 2;
-
     public UILobbyMainHelicopter helicopter = null!;
     public AdButton adHCoinButton = new();
     public AdButton adCoinButton = new();
@@ -33,7 +29,7 @@ public sealed partial class UIWinLobbyMain : UIWindow
 
     public void OnStageSelectClick() => UIManager.Instance.Open<UIWinLobbySelectStage>();
 
-    public void OnDefenseMode() => OnMultiplayClick(DefenseMode);
+    public void OnDefenseMode() => OnMultiplayClick(NetworkInfo.DefenseMode);
 
     public void OnAdButton(int type)
     {
