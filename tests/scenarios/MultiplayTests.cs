@@ -94,6 +94,12 @@ public class MultiplayTests
             host.RunUntil(() => hud.commands[command].button.Interactable, seconds: 60);
             host.Press(Key.Digit1 + command);
             host.RunUntil(() => hud.commands[command].intCost > price);
+            if (command == 5)
+            {
+                // A bought bomb zombie, like every unit a side sends, runs at the other side's hero.
+                host.RunUntil(() => Bombers().Any(), seconds: 10);
+                Assert.All(Bombers(), bomber => Assert.NotEqual(NetworkInfo.myIndex, bomber.EnemyHeroIndex));
+            }
         }
         rival.Do(game => game.RunUntil(() => UIWinGameHUDDefense.Current!.enemyInfo.levels[0].Text == "2"));
 
@@ -101,6 +107,8 @@ public class MultiplayTests
 
         Collect(host, "DefenseWin", (1, 0));
         rival.Do(game => Collect(game, "DefenseLose", (0, 1)));
+
+        static IEnumerable<CharEnemy> Bombers() => CharManager.Instance.enemyPool.spawned.Where(enemy => enemy.Body.detail.IsBomber);
 
         static void Collect(TestGame game, string title, (int, int) record)
         {

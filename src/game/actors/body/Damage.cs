@@ -1,17 +1,8 @@
 namespace Torvalline.Game.Actors;
 
 /// <summary>The number that floats up from whatever has been hit.</summary>
-public sealed class Damage : HitPopup<Damage>
+public sealed class Damage : NumberPopup<Damage>
 {
-    public WorldText value = null!;
-
-    protected override float RiseSpeed => NumberRiseSpeed;
-
-    protected override Colour Tint
-    {
-        set => this.value.Colour = value;
-    }
-
     public static void Load() => LoadPool("UI/Prefab/Damage");
 
     public static Damage Create(int damage, Vector3 position)
@@ -24,7 +15,6 @@ public sealed class Damage : HitPopup<Damage>
     public void Show(int damage, Vector3 position)
     {
         Transform.SetParent(Playground.Instance.Characters);
-        value.Text = damage.ToString();
-        Appear(position, Colour.White);
+        ShowAmount(damage, position);
     }
 }

@@ -1,17 +1,8 @@
 namespace Torvalline.Game.Actors;
 
 /// <summary>The number that floats up from a character who has been healed.</summary>
-public sealed class Heal : HitPopup<Heal>
+public sealed class Heal : NumberPopup<Heal>
 {
-    public WorldText value = null!;
-
-    protected override float RiseSpeed => NumberRiseSpeed;
-
-    protected override Colour Tint
-    {
-        set => this.value.Colour = value;
-    }
-
     public static void Load() => LoadPool("UI/Prefab/Heal");
 
     public static Heal Create(int heal, Vector3 position)
@@ -21,9 +12,5 @@ public sealed class Heal : HitPopup<Heal>
         return popup;
     }
 
-    public void Show(int heal, Vector3 position)
-    {
-        value.Text = heal.ToString();
-        Appear(position, Colour.White);
-    }
+    public void Show(int heal, Vector3 position) => ShowAmount(heal, position);
 }

@@ -4,9 +4,6 @@ namespace Torvalline.Game.Actors;
 public abstract class HitPopup<T> : GoPoolUser<T>
     where T : HitPopup<T>
 {
-    /// <summary>How fast a number climbs, in units per second.</summary>
-    protected const float NumberRiseSpeed = 4;
-
     // Enough for a second of the fastest gun on top of a blast in a crowd.
     const int PoolSize = 48;
     const float FullScale = 1.5f;

@@ -15,6 +15,9 @@ public sealed class CharStatus(Character owner)
     static readonly float[] sightAngles = [90, 60, 90];
     static readonly float[] hearingRanges = [15, 5, 15];
 
+    /// <summary>The character these numbers belong to.</summary>
+    public readonly Character owner = owner;
+
     public int HP { get; set; }
 
     public int MaxHP { get; private set; }

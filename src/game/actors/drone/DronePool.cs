@@ -1,18 +1,8 @@
 namespace Torvalline.Game.Actors;
 
-/// <summary>The drones of a battle: each one is either idle under its table id, or spawned. It never grows.</summary>
-public sealed class DronePool
+/// <summary>The drones of a battle.</summary>
+public sealed class DronePool : ActorPool<Drone>
 {
-    public readonly Dictionary<int, List<Drone>> pool = [];
-    public readonly List<Drone> spawned = [];
-
-    public void Add(int id, Drone drone)
-    {
-        drone.SceneObject.Active = false;
-        pool.TryAdd(id, []);
-        pool[id].Add(drone);
-    }
-
     public Drone? Spawn(MissionDrone drone, int uniqueId, int forceIndex, int hp, int level)
     {
         var taken = Take(drone.identifier);
@@ -35,16 +25,5 @@ public sealed class DronePool
             idle.Add(d);
             d.Withdraw();
         }
-    }
-
-    Drone? Take(int tableId)
-    {
-        if (!pool.TryGetValue(tableId, out var idle) || idle.Count == 0)
-            return null;
-
-        var drone = idle[0];
-        idle.RemoveAt(0);
-        spawned.Add(drone);
-        return drone;
     }
 }

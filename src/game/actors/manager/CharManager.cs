@@ -57,7 +57,7 @@ public sealed partial class CharManager : SimpleMonoSingleton<CharManager>
 
     public void StopAll()
     {
-        foreach (var character in Everyone)
+        foreach (var character in (Character[])[.. Heroes ?? [], .. civilianPool.spawned, .. enemyPool.spawned])
             character.StopCompletely();
     }
 

@@ -1,7 +1,7 @@
 namespace Torvalline.Game.Actors;
 
-/// <summary>The enemies or the civilians of a battle: each one is either idle under its table id, or spawned. It never grows.</summary>
-public sealed class CharPool<T>
+/// <summary>The enemies or the civilians of a battle.</summary>
+public sealed class CharPool<T> : ActorPool<T>
     where T : Character
 {
     /// <summary>Passed for the force outside defense matches.</summary>
@@ -9,28 +9,13 @@ public sealed class CharPool<T>
 
     const float SpawnReach = 200;
 
-    public readonly Dictionary<int, List<T>> pool = [];
-    public readonly List<T> spawned = [];
-
-    public void Add(int id, T character)
-    {
-        character.SceneObject.Active = false;
-        pool.TryAdd(id, []);
-        pool[id].Add(character);
-    }
-
-    /// <summary>Hands out the character of a table id that has been idle the longest, if any is.</summary>
+    /// <summary>Hands out the character of a table id that has been idle the longest, if any is, turned against a force's hero.</summary>
     public T? Get(int tableId, byte forceIndex)
     {
-        if (!pool.TryGetValue(tableId, out var idle) || idle.Count == 0)
-            return null;
-
-        var character = idle[0];
-        idle.RemoveAt(0);
+        var character = Take(tableId);
         if (character is CharEnemy enemy && forceIndex != NoForce)
             enemy.SetForce(forceIndex);
 
-        spawned.Add(character);
         return character;
     }
 
@@ -94,11 +79,5 @@ public sealed class CharPool<T>
     {
         for (var i = spawned.Count - 1; i >= 0; i--)
             Return(spawned[i]);
-    }
-
-    public void Clear()
-    {
-        pool.Clear();
-        spawned.Clear();
     }
 }
