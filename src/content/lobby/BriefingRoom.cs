@@ -11,8 +11,11 @@ static class BriefingRoom
     public static readonly Colour Gloom = 0x0B1020;
     public static readonly Vector3 TableTop = new(0, TableHeight + 0.5f, 0);
 
-    /// <summary>The camera looks a little under the map, which lifts the map clear of the screen's lower edge.</summary>
-    public static readonly Vector3 Focus = new(0, TableHeight - 0.4f, 0);
+    /// <summary>
+    /// The camera looks a little above the map, which lowers the map on the screen, so that the far sectors' wave markers clear
+    /// the stage stepper.
+    /// </summary>
+    public static readonly Vector3 Focus = new(0, TableHeight + 1.2f, 0);
 
     // The lamp is strong, to bring out the preview's dark colours; the furniture is darker still to make up for it.
     static readonly Colour Floor = 0x10162A, Wall = 0x131A31, Steel = 0x222C4A, Glass = 0x081226;

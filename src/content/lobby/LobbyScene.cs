@@ -12,7 +12,7 @@ static class LobbyScene
     static readonly Vector3 LiftShaft = new(4, 0, -15);
 
     /// <summary>Where the camera arrives, from the middle of the table. It settles at two thirds of this distance.</summary>
-    static readonly Vector3 TableEye = Mathx.Euler(0, -78, 0).Rotate(new Vector3(0, 25, 35));
+    static readonly Vector3 TableEye = Mathx.Euler(0, -78, 0).Rotate(new Vector3(0, 25.2f, 38.6f));
 
     public static void Build()
     {

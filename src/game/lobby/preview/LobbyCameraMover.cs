@@ -9,7 +9,7 @@ public sealed class LobbyCameraMover : SimpleMonoSingleton<LobbyCameraMover>
     const float OrbitApproachRate = 3, LookApproachRate = 5;
 
     // What the distances of arrival were chosen for.
-    const float FullHelicopterSize = 20, HelicopterMargin = 1.5f, FullMapWidth = 136, StageLookRise = 1.6f;
+    const float FullHelicopterSize = 20, HelicopterMargin = 1.5f, FullMapWidth = 150;
 
     public Transform camera = null!;
     public LobbyCameraWaypoints waypoints = null!;
@@ -70,9 +70,7 @@ public sealed class LobbyCameraMover : SimpleMonoSingleton<LobbyCameraMover>
     public void SetStageOrbitUnit(Vector3 size)
     {
         currentOrbitUnit = defaultOrbitUnit * MathF.Max(size.X, size.Z) / FullMapWidth;
-
-        // Looking a little above the table lowers the map on the screen, so that the far sectors' wave markers clear the stage stepper.
-        currentOrbitLookOffset = new Vector3(0, StageLookRise, 0);
+        currentOrbitLookOffset = Vector3.Zero;
     }
 
     protected override void OnCreate()
