@@ -57,6 +57,20 @@ public class MissionRunTests
     }
 
     [GameFact]
+    public void AnArrivalReportedTwiceChangesTheWaveOnce()
+    {
+        using var game = TestGame.InBattle(TwoWaves());
+        game.RunUntil(() => Mission.IsPlaying);
+        Mission.ChangeWave();
+        Mission.ChangeWave();
+
+        game.RunUntil(() => Mission.IsPlaying);
+        Assert.Equal(1, Mission.CurrentWaveIndex);
+        Mission.ChangeWave();
+        Assert.True(Mission.IsPlaying);
+    }
+
+    [GameFact]
     public void ASurvivorsDeathCountsAgainstItsOwnWave()
     {
         using var game = TestGame.InBattle(TwoWaves("enemies: [{ who: Colossus, at: [22, 22] }]"));

@@ -64,6 +64,33 @@ public class ViewTests
         static float Ahead() => (View.Anchor - Eye.Position).Z;
     }
 
+    [GameTheory]
+    [InlineData(1, 25)]
+    [InlineData(2, 50)]
+    public void EachCoopSeatSeesTheSectorFromItsOwnSide(int seat, float degrees)
+    {
+        using var game = Start(tracked: false);
+        var alone = BakedMapInfo.Instance.GetTargetMapRotation().ToEuler().Y;
+
+        (NetworkInfo.multiplay, NetworkInfo.myIndex) = (true, seat);
+        var seated = BakedMapInfo.Instance.GetTargetMapRotation().ToEuler().Y;
+        (NetworkInfo.multiplay, NetworkInfo.myIndex) = (false, 0);
+        Assert.Equal(degrees, Mathx.DeltaAngle(alone, seated), tolerance: 0.01);
+    }
+
+    [GameFact]
+    public void RandomPointsStayWellInsideTheCurrentSector()
+    {
+        using var game = Start(tracked: false);
+        var centre = BakedMapInfo.SectorCentre(Mission.CurrentWave.terrain);
+        Assert.True(Vector3.Distance(centre, Hero.AgentTransform.Position) < 25, "The hero starts in another sector.");
+        for (var draw = 0; draw < 500; draw++)
+        {
+            var offset = Playground.Instance.GetRandomPositionOnWave(sampling: false) - centre;
+            Assert.True(MathF.Abs(offset.X) <= 21 && MathF.Abs(offset.Z) <= 21 && offset.Y == 0, $"{offset} is off the sector.");
+        }
+    }
+
     static TestGame Start(bool tracked)
     {
         var game = TestGame.InLobby();

@@ -26,7 +26,7 @@ public class HeliWeaponRecord : TableRecordFoundation
     public float accuracy;
     public ushort weight;
 
-    /// <summary>The price and the chance of the upgrade that yields this level.</summary>
+    /// <summary>The price and the chance of the upgrade from this level to the next; 0 coins at the top level.</summary>
     public int enchantGold;
     public float enchantPercent;
 

@@ -14,7 +14,7 @@ public sealed class DefenseSpawner : Component
 
         public static Data Load(BinaryReader reader) => new()
         {
-            points = [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => Vector3Extensions.Load(reader))],
+            points = [.. MissionFile.ReadList(reader, Vector3Extensions.Load)],
             bombPoint = Vector3Extensions.Load(reader),
         };
     }
@@ -50,7 +50,7 @@ public sealed class DefenseZombies : Component
 
         public static Data Load(BinaryReader reader) => new() { tableIndices = ReadNumbers(reader), spawnOrders = ReadNumbers(reader) };
 
-        static int[] ReadNumbers(BinaryReader reader) => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => reader.ReadInt32())];
+        static int[] ReadNumbers(BinaryReader reader) => [.. MissionFile.ReadList(reader, source => source.ReadInt32())];
     }
 }
 

@@ -132,7 +132,7 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
             Arm(waypoint);
         }
 
-        if (!IsLastWave && IsPlaying && index == route.Count - 1)
+        if (index == route.Count - 1)
             ChangeWave();
     }
 
@@ -146,7 +146,15 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
         serverSpawnsDoneAt = Math.Max(serverSpawnsDoneAt, Clock.Time + lastDelay + ServerSpawnLag);
     }
 
-    public void ChangeWave() => StartRoutine(ChangingWave());
+    /// <summary>
+    /// Moves on to the next wave. A co-op arrival can come twice, from this player's hero and from the host's message,
+    /// and only the first may count, or a wave would be skipped.
+    /// </summary>
+    public void ChangeWave()
+    {
+        if (IsPlaying && !IsLastWave)
+            StartRoutine(ChangingWave());
+    }
 
     public void OnEnemyDead(Character dead)
     {

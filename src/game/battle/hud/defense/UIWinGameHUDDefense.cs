@@ -83,7 +83,7 @@ public sealed class UIWinGameHUDDefense : UIWinGameHUDFoundation
             return;
         if (data.user != NetworkInfo.myIndex)
         {
-            UISystemMessage.Instance?.Show(TextTables.Instance.UI.Get(string.Format(ENEMY_LEVEL_UP_FORMAT, data.type)), Colour.Red);
+            UISystemMessage.Instance?.Show(UIText.Get(string.Format(ENEMY_LEVEL_UP_FORMAT, data.type)), Colour.Red);
             enemyInfo.SetLevel(data.type, data.level);
             return;
         }
