@@ -21,7 +21,7 @@ public sealed class FrameMutator(int seed)
 
     public byte[] Next(Type[] packets) => random.Next(10) switch
     {
-        0 => Frame(Plausible(packets)),
+        0 => Whole(packets),
         1 or 2 or 3 => FlipBits(Frame(Plausible(packets))),
         4 => Truncate(Frame(Plausible(packets))),
         5 => Extend(Frame(Plausible(packets))),
@@ -31,7 +31,10 @@ public sealed class FrameMutator(int seed)
         _ => OverwriteBody(Frame(Plausible(packets))),
     };
 
-    public Packet Plausible(Type[] packets)
+    /// <summary>A real packet with plausible fields, and a true length.</summary>
+    public byte[] Whole(Type[] packets) => Frame(Plausible(packets));
+
+    Packet Plausible(Type[] packets)
     {
         var packet = (Packet)Activator.CreateInstance(packets[random.Next(packets.Length)])!;
         Fill(packet, depth: 0);

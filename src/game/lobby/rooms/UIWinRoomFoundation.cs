@@ -67,8 +67,21 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
             return;
         }
 
-        NetworkInfo.hpScale = NetworkInfo.IsDefenseMode ? 1 : data.hpScale;
+        // A start for a stage that the room never named, or that the game does not have, could only end in a scene that is not there.
+        if (NetworkInfo.Stage is null)
+        {
+            Log.Error("Ignored the start of a match whose stage was never named.");
+            return;
+        }
+
         StageManager.Instance.SetNetworkStage();
+        if (!NetworkInfo.IsDefenseMode && StageManager.Instance.StageRecord is null)
+        {
+            Log.Error($"Ignored the start of a match on stage {NetworkInfo.Stage.chapter}-{NetworkInfo.Stage.stage}, which the game does not have.");
+            return;
+        }
+
+        NetworkInfo.hpScale = NetworkInfo.IsDefenseMode ? 1 : data.hpScale;
         NetworkInfo.OnStart();
         ControlTower.Instance.ChangeScene("Game", false);
     }
