@@ -43,6 +43,66 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task Servers_killed_again_and_again_among_purchases_keep_each_acknowledged_one_whole()
+    {
+        // TORVALLINE_KILLS raises the number of kills for a longer trial.
+        var kills = int.Parse(Environment.GetEnvironmentVariable("TORVALLINE_KILLS") ?? "3");
+        var (process, ports) = await LaunchOnFreePorts();
+        using var http = TestServers.HttpTo(ports);
+        var guest = await TestServers.NewGuest(http);
+        process.Kill();
+        await process.WaitForExitAsync();
+        var options = new ServerOptions { DataFolder = folder.FullName };
+        using (var database = new Database(options))
+            new PlayerStore(database, options).Update(guest.UserId, player => player.HCoins = 1_000_000);
+
+        var pack = TestServers.Tables.Products.Find(1)!;
+        var random = new Random(11);
+        (long Coins, long HCoins)? first = null;
+        var (acknowledged, sent) = (0, 0);
+        for (var kill = 0; kill <= kills; kill++)
+        {
+            (process, ports) = await LaunchOnFreePorts();
+            using var link = new TestLink(ports.Lobby).SignIn(guest.IdToken);
+            var money = (Coins: long.Parse(link.Account.money.gold), HCoins: long.Parse(link.Account.money.fgem));
+            first ??= money;
+            var bought = (money.Coins - first.Value.Coins) / pack.Amount;
+            Assert.Equal(first.Value.Coins + (bought * pack.Amount), money.Coins);
+            Assert.Equal(first.Value.HCoins - (bought * pack.HCoins), money.HCoins);
+            Assert.InRange(bought, acknowledged, sent);
+            if (kill == kills)
+                break;
+
+            // Purchases stream out while the answers are counted, and the kill falls somewhere among them.
+            var buying = Task.Run(() =>
+            {
+                try
+                {
+                    while (true)
+                    {
+                        link.Send(new CSBuy { index = pack.Id });
+                        Interlocked.Increment(ref sent);
+                    }
+                }
+                catch (IOException)
+                {
+                }
+            });
+            _ = Task.Delay(random.Next(20, 300)).ContinueWith(_ => process.Kill());
+            while (link.Receive() is { } reply)
+            {
+                Assert.Equal(PurchaseResult.Accepted, (PurchaseResult)SCBuy.Create(reply).success);
+                acknowledged++;
+            }
+
+            await process.WaitForExitAsync();
+            await buying;
+        }
+
+        Assert.True(acknowledged > kills, $"Only {acknowledged} purchases were answered before the kills.");
+    }
+
+    [Fact]
     public async Task SIGTERM_stops_the_servers_cleanly_with_a_player_signed_in()
     {
         if (OperatingSystem.IsWindows())

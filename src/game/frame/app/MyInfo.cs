@@ -40,7 +40,14 @@ public sealed class MyInfo : MonoSingleton<MyInfo>
     {
         set
         {
-            (money.gold, money.gem, money.fgem) = (long.Parse(value.gold), long.Parse(value.gem), long.Parse(value.fgem));
+            // The amounts travel as text; one that is not a number leaves the wallet as it was rather than half changed.
+            if (!long.TryParse(value.gold, out var gold) || !long.TryParse(value.gem, out var gem) || !long.TryParse(value.fgem, out var fgem))
+            {
+                Log.Error($"Ignored a wallet of {value.gold}, {value.gem} and {value.fgem}, which are not all numbers.");
+                return;
+            }
+
+            (money.gold, money.gem, money.fgem) = (gold, gem, fgem);
             ShowWallet();
         }
     }

@@ -8,6 +8,9 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
     public Button releaseButton = null!;
     public Button stageSelectButton = null!;
 
+    /// <summary>The room window whose handler takes the start of a match.</summary>
+    static UIWinRoomFoundation? starter;
+
     public abstract void Set();
 
     public override void OnBack()
@@ -44,10 +47,22 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
     {
         // A room is met in the hangar, also when its host comes back from choosing the stage at the table.
         LobbyCameraMover.Instance.BackToHelicopter();
+
+        // A server may move the player straight from one room to the other, and the window that comes is enabled before the
+        // one that goes is disabled; the start is the newer one's, and the older one must not take it away as it goes.
+        ProtocolTranslater.RemoveAction<SCMultiplayStart>();
         ProtocolTranslater.RegisterAction<SCMultiplayStart>(OnMultiplayStart);
+        starter = this;
     }
 
-    protected override void OnDisable() => ProtocolTranslater.RemoveAction<SCMultiplayStart>();
+    protected override void OnDisable()
+    {
+        if (starter != this)
+            return;
+
+        ProtocolTranslater.RemoveAction<SCMultiplayStart>();
+        starter = null;
+    }
 
     static void ShowStartError(int code) => Notice.Ok("Multiplay", $"MultiplayStartErr{code}");
 
@@ -67,8 +82,21 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
             return;
         }
 
-        NetworkInfo.hpScale = NetworkInfo.IsDefenseMode ? 1 : data.hpScale;
+        // A start for a stage that the room never named, or that the game does not have, could only end in a scene that is not there.
+        if (NetworkInfo.Stage is null)
+        {
+            Log.Error("Ignored the start of a match whose stage was never named.");
+            return;
+        }
+
         StageManager.Instance.SetNetworkStage();
+        if (!NetworkInfo.IsDefenseMode && StageManager.Instance.StageRecord is null)
+        {
+            Log.Error($"Ignored the start of a match on stage {NetworkInfo.Stage.chapter}-{NetworkInfo.Stage.stage}, which the game does not have.");
+            return;
+        }
+
+        NetworkInfo.hpScale = NetworkInfo.IsDefenseMode ? 1 : data.hpScale;
         NetworkInfo.OnStart();
         ControlTower.Instance.ChangeScene("Game", false);
     }

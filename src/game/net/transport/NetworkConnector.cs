@@ -9,7 +9,6 @@ public sealed class NetworkConnector(NetworkConnection connection) : NetworkModu
     /// <summary>Seconds of real time that a connect may take.</summary>
     public static float timeout = 5;
 
-    const int MaxSigninLength = 1024;
     const string CannotConnect = "에 접속할 수 없습니다.";
 
     public IPEndPoint? endPoint;
@@ -28,9 +27,9 @@ public sealed class NetworkConnector(NetworkConnection connection) : NetworkModu
     /// <summary>Stores the frame that opens every later link.</summary>
     public void SetSignin(Packet packet)
     {
-        var frame = new byte[MaxSigninLength];
-        signinPacketLength = packet.Serialize(frame);
-        signinPacket = frame;
+        // Its own length, since a ticket is whatever the server handed out.
+        signinPacket = packet.ToFrame();
+        signinPacketLength = signinPacket.Length;
     }
 
     /// <summary>Starts to connect; without an address, to the last one. The routine ends once the sign-in is answered or fails.</summary>
