@@ -154,13 +154,6 @@ public partial class ControlTower
 
     void OnSignin(SCSignin data)
     {
-        // Checked before anything is taken from it, so that a sign-in is applied whole or not at all.
-        if ((uint)data.inventory.currentHelicopter >= (uint)data.inventory.helicopters.Length)
-        {
-            Log.Error($"Ignored a sign-in whose selected helicopter {data.inventory.currentHelicopter} is not among its own.");
-            return;
-        }
-
         // A request that was queued before a reconnect is still waiting behind the indicator.
         if (NetworkManager.LobbyServer.waitingResponse == NetworkConnection.NoResponse)
             UIIndicator.Instance.Show(false);
