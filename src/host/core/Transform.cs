@@ -27,13 +27,17 @@ public class Transform
         }
     }
 
+    // The local setters leave the branch settled when the value is the one it had: canvases and skeletons set theirs every frame,
+    // mostly to what they already were.
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
         set
         {
+            bool moved = localPosition != value;
             localPosition = value;
-            Invalidate();
+            if (moved)
+                Invalidate();
         }
     }
 
@@ -42,8 +46,10 @@ public class Transform
         get => localRotation;
         set
         {
+            bool moved = localRotation != value;
             localRotation = value;
-            Invalidate();
+            if (moved)
+                Invalidate();
         }
     }
 
@@ -52,8 +58,10 @@ public class Transform
         get => localScale;
         set
         {
+            bool moved = localScale != value;
             localScale = value;
-            Invalidate();
+            if (moved)
+                Invalidate();
         }
     }
 

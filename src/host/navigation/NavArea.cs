@@ -36,13 +36,15 @@ public sealed partial class NavArea
     /// <summary>The point itself when it is walkable, else the nearest one that is.</summary>
     public Vector2 Nearest(Vector2 point)
     {
-        bool isClear = IsClear(point);
-        if (isClear && pocketBorders.Length == 0)
+        if (!IsClear(point))
+            return NearestOn(borders, point);
+        if (pocketBorders.Length == 0)
             return point;
 
-        var onBorder = NearestOn(borders, point);
-        bool isInPocket = Vector2.DistanceSquared(NearestOn(pocketBorders, point), point) < Vector2.DistanceSquared(onBorder, point);
-        return isClear && !isInPocket ? point : onBorder;
+        // A clear point is cut off only when some pocket's border is nearer than every border of the main ground, and on open ground
+        // one nearer border soon turns up, so the whole of them is searched only for a point that is in a pocket.
+        float pocket = Vector2.DistanceSquared(NearestOn(pocketBorders, point), point);
+        return !float.IsFinite(pocket) || AnyWithin(borders, point, pocket) ? point : NearestOn(borders, point);
     }
 
     /// <summary>Where a walker ends up that is moved by an offset, sliding along whatever is in the way.</summary>
@@ -76,8 +78,7 @@ public sealed partial class NavArea
         float least = float.PositiveInfinity;
         foreach (var line in lines)
         {
-            var along = line.To - line.From;
-            var candidate = line.From + along * Math.Clamp(Vector2.Dot(point - line.From, along) / along.LengthSquared(), 0, 1);
+            var candidate = line.Nearest(point);
             float distance = Vector2.DistanceSquared(candidate, point);
             if (distance < least)
                 (nearest, least) = (candidate, distance);
@@ -86,10 +87,27 @@ public sealed partial class NavArea
         return nearest;
     }
 
+    static bool AnyWithin(Border[] lines, Vector2 point, float squaredDistance)
+    {
+        foreach (var line in lines)
+        {
+            if (Vector2.DistanceSquared(line.Nearest(point), point) <= squaredDistance)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>A straight piece of the edge of the clear ground.</summary>
     readonly record struct Border(Vector2 From, Vector2 To)
     {
         public Vector2 Middle => (From + To) / 2;
+
+        public Vector2 Nearest(Vector2 point)
+        {
+            var along = To - From;
+            return From + along * Math.Clamp(Vector2.Dot(point - From, along) / along.LengthSquared(), 0, 1);
+        }
     }
 
     /// <summary>A jutting corner of an obstacle: shortest paths bend nowhere else.</summary>

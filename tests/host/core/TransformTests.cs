@@ -31,6 +31,21 @@ public class TransformTests : HostTest
     }
 
     [Fact]
+    public void APoseSetToWhatItWasLeavesTheBranchSettledAndAChangeDoesNot()
+    {
+        var root = new SceneObject { Transform = { LocalPosition = new Vector3(1, 2, 3), LocalScale = new Vector3(2) } }.Transform;
+        var child = new SceneObject("", root).Transform;
+        int kept = child.Version;
+
+        (root.LocalPosition, root.LocalRotation, root.LocalScale) = (root.LocalPosition, root.LocalRotation, root.LocalScale);
+        Assert.Equal(kept, child.Version);
+
+        root.LocalScale = new Vector3(3);
+        Assert.NotEqual(kept, child.Version);
+        AssertNear(new Vector3(1, 2, 3), child.Position);
+    }
+
+    [Fact]
     public void AChildFollowsItsAncestorsAndKeepsItsPoseWhenItLeaves()
     {
         var root = new SceneObject().Transform;

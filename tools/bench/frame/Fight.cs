@@ -87,6 +87,7 @@ static class Fight
         return new()
         {
             ["frame.logic_p99_ms"] = meter.Milliseconds.Percentile(99),
+            ["frame.logic_cpu_p99_ms"] = meter.ProcessorMilliseconds.Percentile(99),
             ["frame.fight_bytes"] = meter.Bytes.Mean,
             ["frame.full_collections"] = GC.CollectionCount(2) - collections,
         };

@@ -19,7 +19,6 @@ static class RealGame
 
     public static int Run()
     {
-        var stage = BusiestStage.Find();
         string folder = Directory.CreateTempSubdirectory("torvalline-").FullName;
         Log.Written += ShowErrors;
         try
@@ -27,6 +26,9 @@ static class RealGame
             using var game = new DesktopGame(new LaunchOptions(folder, PortBase: FreePortBase()));
             RunUntil(game, () => Screens.Window is UIWinEntranceSignin && Screens.IsSettled, "the sign-in window");
             Figure.Print("load.launch_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+
+            // Only once launched, since the player's game reads no tables for this.
+            var stage = BusiestStage.Find();
 
             EnterLobby(game, player =>
             {
