@@ -51,14 +51,19 @@ static class CoopRoomWindow
     {
         var seat = InSlot(index, Ui.Make($"Seat{index}", new UIMultiRoomMemberScrollItem()));
         var offer = seat.invitation = new() { slotIndex = index };
+
+        // The seat's button is dimmed while its offer is pending, and the pending offer must not stand on the bare room behind.
+        var backdrop = RoomParts.EmptySeat().Stretch();
+        backdrop.SceneObject.Add(new ShownWhile(() => offer.status.SceneObject.Active));
         return seat.With(
             offer.member = RoomParts.MemberCard(seat, SeatWidth).SceneObject,
+            backdrop,
             offer.button = Ui.Tile("InviteSeat", null, seat.OnPlusButton, RoomParts.EmptySeat(
                 offer.plus = Ui.Column(Ui.Badge(Icons.Plus, Tone.Info, 88), Ui.Text("SeatInvite")).Gap(16).SceneObject)).Stretch(),
             Ui.Column(
                 offer.timer = InvitationCard.Countdown(88),
-                offer.nickname = Ui.Heading().Size(SeatWidth - 40, 40),
-                offer.status = Ui.Caption("SeatInvited").Font(18)));
+                offer.nickname = Ui.Heading().Size(SeatWidth - 40, 40).Outlined(),
+                offer.status = Ui.Text("SeatInvited").Font(18).Outlined()));
     }
 
     static Stack InviteForm(UIWinMultiRoom room) => Ui.Panel(width: 500,

@@ -16,7 +16,7 @@ static class InvitationCard
             Ui.Row(
                 Ui.Button("InviteDecline", card.OnDenyButton, Tone.Quiet).Sound("Back").Grow(),
                 Ui.Button("InviteAccept", card.OnAcceptButton, Tone.Confirm, Icons.Check).Grow())
-        ).At(Alignment.UpperCentre, 0, -LobbyContent.BelowBar)).Also(mover => mover.SceneObject.Add(new WhenShown(Chime))),
+        ).On(Skins.SolidPanel).At(Alignment.UpperCentre, 0, -LobbyContent.BelowBar)).Also(mover => mover.SceneObject.Add(new WhenShown(Chime))),
     ]);
 
     /// <summary>The seconds that an invitation has left, inside a ring.</summary>

@@ -12,6 +12,9 @@ public static class Skins
     static readonly Sprite[] Knobs = [.. Enum.GetValues<Tone>().Select(MakeKnob)];
 
     public static Sprite Panel { get; } = Glass(22, Colour.Hex(0x2C3868, 0.94f), Colour.Hex(0x171D40, 0.95f));
+
+    /// <summary>A panel for a card that comes in over other words, which would show through the glass.</summary>
+    public static Sprite SolidPanel { get; } = Glass(22, Colour.Hex(0x2C3868), Colour.Hex(0x171D40));
     public static Sprite Pill { get; } = Glass(28, Colour.Hex(0x2C3868, 0.82f), Colour.Hex(0x171D40, 0.86f), middle: 1);
 
     /// <summary>A raised patch on a panel.</summary>
