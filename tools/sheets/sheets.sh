@@ -1,0 +1,45 @@
+#!/usr/bin/env bash
+# Shoots every map, body, picture and window with the real renderer under a virtual display, and tiles the shots into
+# contact sheets: ./tools/sheets/sheets.sh OUT (the shots themselves go to OUT/shots).
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+out="$(realpath -m "${1:?usage: sheets.sh OUT}")"
+shots="$out/shots"
+mkdir -p "$shots"
+
+dotnet build tools/sheets -c Release -warnaserror -v q >/dev/null
+display=":$(( 500 + RANDOM % 400 ))"
+Xvfb "$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
+xvfb=$!
+trap 'kill "$xvfb"' EXIT
+for _ in $(seq 50); do xdpyinfo -display "$display" >/dev/null 2>&1 && break; sleep 0.1; done
+
+shoot() { DISPLAY="$display" dotnet tools/sheets/bin/Release/net10.0/Torvalline.Sheets.dll "$@" 2>&1 | grep -v '^shot ' || true; }
+for language in en kr cn; do shoot windows "$language" "$shots/windows" & done
+shoot maps "$shots/maps" &
+shoot bodies "$shots/bodies" &
+shoot art "$shots/art" &
+wait
+for language in en kr cn; do shoot defense 1 "$language" "$shots/defense"; done
+for map in 2 3 4; do shoot defense "$map" en "$shots/defense"; done
+
+# Each sheet names its tiles, so that a fault can be traced to its shot.
+sheet() {
+    local name="$1" columns="$2"; shift 2
+    montage -label '%t' "$@" -tile "${columns}x" -geometry 640x360+4+4 -background '#1b1d26' -fill white -pointsize 14 "$out/$name.png"
+}
+for language in en kr cn; do sheet "windows-$language" 4 "$shots/windows/$language"-*.png; done
+for map in Downtown Suburb Harbour Farmland DesertBase SnowWorks; do sheet "map-$map" 4 "$shots/maps/$map"-*.png; done
+sheet defense 5 "$shots"/defense/*.png
+sheet art 3 "$shots"/art/*.png
+sheet helicopters 4 "$shots"/bodies/helicopter-*.png
+sheet effects 6 "$shots"/bodies/fire-*.png
+
+# The lineups are shot at twice the window's size; the sheet crops them to the bodies, at the window's own scale.
+crops="$(mktemp -d)"
+for picture in "$shots"/bodies/bodies-*.png; do
+    convert "$picture" -crop 1800x880+330+90 +repage -resize 50% "$crops/$(basename "$picture")"
+done
+montage -label '%t' "$crops"/*.png -tile 3x -geometry +4+4 -background '#1b1d26' -fill white -pointsize 16 "$out/bodies.png"
+rm -r "$crops"
+echo "sheets in $out"
