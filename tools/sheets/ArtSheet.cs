@@ -17,7 +17,8 @@ static class ArtSheet
         loading.Open();
         game.Run(2);
 
-        var paths = Resources.Paths.Order(StringComparer.Ordinal).ToList();
+        // Shorter first, so that Rank10 follows Rank9.
+        var paths = Resources.Paths.OrderBy(path => path.Length).ThenBy(path => path, StringComparer.Ordinal).ToList();
         Page(game, camera, loading, "art-loading", [.. Enumerable.Range(1, UILoading.PictureCount).Select(number => $"UI/LoadingBack/{number}")], 4, new(300, 169));
         Page(game, camera, loading, "art-weapons", [.. paths.Where(path => path.StartsWith("Sprites/WeaponPreview/") && !path.EndsWith("_white"))], 10, new(118, 80));
         Page(game, camera, loading, "art-weapons-white", [.. paths.Where(path => path.StartsWith("Sprites/WeaponPreview/") && path.EndsWith("_white"))], 10, new(118, 80));

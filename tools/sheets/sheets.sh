@@ -15,13 +15,18 @@ trap 'kill "$xvfb"' EXIT
 for _ in $(seq 50); do xdpyinfo -display "$display" >/dev/null 2>&1 && break; sleep 0.1; done
 
 shoot() { DISPLAY="$display" dotnet tools/sheets/bin/Release/net10.0/Torvalline.Sheets.dll "$@" 2>&1 | grep -v '^shot ' || true; }
-for language in en kr cn; do shoot windows "$language" "$shots/windows" & done
-shoot maps "$shots/maps" &
-shoot bodies "$shots/bodies" &
-shoot art "$shots/art" &
-wait
-for language in en kr cn; do shoot defense 1 "$language" "$shots/defense"; done
-for map in 2 3 4; do shoot defense "$map" en "$shots/defense"; done
+# The runs share the display; they go in two waves, so that they do not swamp the machine.
+runs=()
+for language in en kr cn; do shoot windows "$language" "$shots/windows" & runs+=($!); done
+shoot maps "$shots/maps" & runs+=($!)
+shoot bodies "$shots/bodies" & runs+=($!)
+shoot art "$shots/art" & runs+=($!)
+wait "${runs[@]}"
+runs=()
+for language in en kr cn; do shoot tutorial "$language" "$shots/tutorial" & runs+=($!); done
+(for language in en kr cn; do shoot defense 1 "$language" "$shots/defense"; done
+ for map in 2 3 4; do shoot defense "$map" en "$shots/defense"; done) & runs+=($!)
+wait "${runs[@]}"
 
 # Each sheet names its tiles, so that a fault can be traced to its shot.
 sheet() {
@@ -29,6 +34,7 @@ sheet() {
     montage -label '%t' "$@" -tile "${columns}x" -geometry 640x360+4+4 -background '#1b1d26' -fill white -pointsize 14 "$out/$name.png"
 }
 for language in en kr cn; do sheet "windows-$language" 4 "$shots/windows/$language"-*.png; done
+for language in en kr cn; do sheet "tutorial-$language" 6 "$shots/tutorial/$language"-*.png; done
 for map in Downtown Suburb Harbour Farmland DesertBase SnowWorks; do sheet "map-$map" 4 "$shots/maps/$map"-*.png; done
 sheet defense 5 "$shots"/defense/*.png
 sheet art 3 "$shots"/art/*.png
@@ -38,7 +44,7 @@ sheet effects 6 "$shots"/bodies/fire-*.png
 # The lineups are shot at twice the window's size; the sheet crops them to the bodies, at the window's own scale.
 crops="$(mktemp -d)"
 for picture in "$shots"/bodies/bodies-*.png; do
-    convert "$picture" -crop 1800x880+330+90 +repage -resize 50% "$crops/$(basename "$picture")"
+    convert "$picture" -crop 1900x900+330+80 +repage -resize 50% "$crops/$(basename "$picture")"
 done
 montage -label '%t' "$crops"/*.png -tile 3x -geometry +4+4 -background '#1b1d26' -fill white -pointsize 16 "$out/bodies.png"
 rm -r "$crops"
