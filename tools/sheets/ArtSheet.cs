@@ -20,8 +20,7 @@ static class ArtSheet
         // Shorter first, so that Rank10 follows Rank9.
         var paths = Resources.Paths.OrderBy(path => path.Length).ThenBy(path => path, StringComparer.Ordinal).ToList();
         Page(game, camera, loading, "art-loading", [.. Enumerable.Range(1, UILoading.PictureCount).Select(number => $"UI/LoadingBack/{number}")], 4, new(300, 169));
-        Page(game, camera, loading, "art-weapons", [.. paths.Where(path => path.StartsWith("Sprites/WeaponPreview/") && !path.EndsWith("_white"))], 10, new(118, 80));
-        Page(game, camera, loading, "art-weapons-white", [.. paths.Where(path => path.StartsWith("Sprites/WeaponPreview/") && path.EndsWith("_white"))], 10, new(118, 80));
+        Page(game, camera, loading, "art-weapons", [.. paths.Where(path => path.StartsWith("Sprites/WeaponPreview/"))], 4, new(290, 150));
         Page(game, camera, loading, "art-aircraft", [.. paths.Where(path => path.StartsWith("Sprites/Helicopter/") || path.StartsWith("Sprites/HelicopterParts/"))], 5, new(220, 130));
         Page(game, camera, loading, "art-ranks-maps", [.. paths.Where(path => path.StartsWith("UI/Rank/") || path.StartsWith("Sprites/DefenseMap/"))], 5, new(220, 150),
             Brand.Logo, Brand.Icon);

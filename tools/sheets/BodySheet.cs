@@ -71,7 +71,7 @@ static class BodySheet
             }
         }
         game.Run(1);
-        camera.Shoot("bodies-as-made");
+        camera.Shoot("bodies-as-made", scale: 2);
 
         foreach (var state in States)
         {

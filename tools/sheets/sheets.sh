@@ -28,18 +28,21 @@ for language in en kr cn; do shoot tutorial "$language" "$shots/tutorial" & runs
  for map in 2 3 4; do shoot defense "$map" en "$shots/defense"; done) & runs+=($!)
 wait "${runs[@]}"
 
-# Each sheet names its tiles, so that a fault can be traced to its shot.
+# Each sheet names its tiles, so that a fault can be traced to its shot. Tiles are half the window's size, or, given "whole",
+# the shot's own size, for pictures whose detail matters.
 sheet() {
-    local name="$1" columns="$2"; shift 2
-    montage -label '%t' "$@" -tile "${columns}x" -geometry 640x360+4+4 -background '#1b1d26' -fill white -pointsize 14 "$out/$name.png"
+    local name="$1" columns="$2" size="$3"; shift 3
+    local geometry=+4+4
+    [ "$size" = whole ] || geometry="640x360+4+4"
+    montage -label '%t' "$@" -tile "${columns}x" -geometry "$geometry" -background '#1b1d26' -fill white -pointsize 14 "$out/$name.png"
 }
-for language in en kr cn; do sheet "windows-$language" 4 "$shots/windows/$language"-*.png; done
-for language in en kr cn; do sheet "tutorial-$language" 6 "$shots/tutorial/$language"-*.png; done
-for map in Downtown Suburb Harbour Farmland DesertBase SnowWorks; do sheet "map-$map" 4 "$shots/maps/$map"-*.png; done
-sheet defense 5 "$shots"/defense/*.png
-sheet art 3 "$shots"/art/*.png
-sheet helicopters 4 "$shots"/bodies/helicopter-*.png
-sheet effects 6 "$shots"/bodies/fire-*.png
+for language in en kr cn; do sheet "windows-$language" 4 half "$shots/windows/$language"-*.png; done
+for language in en kr cn; do sheet "tutorial-$language" 6 half "$shots/tutorial/$language"-*.png; done
+for map in Downtown Suburb Harbour Farmland DesertBase SnowWorks; do sheet "map-$map" 4 half "$shots/maps/$map"-*.png; done
+sheet defense 5 half "$shots"/defense/*.png
+sheet art 2 whole "$shots"/art/*.png
+sheet helicopters 2 whole "$shots"/bodies/helicopter-*.png
+sheet effects 6 half "$shots"/bodies/fire-*.png
 
 # The lineups are shot at twice the window's size; the sheet crops them to the bodies, at the window's own scale.
 crops="$(mktemp -d)"
