@@ -9,6 +9,9 @@ public static class Overlays
     const float LineWidth = 440, LineHeight = 44;
     const float Overshoot = 110;
 
+    // Below the battle HUD's score and enemy counters, which end 140 from the top, so that a wide toast leaves them readable.
+    const float ToastTop = 152;
+
     public static SceneObject MessageBox() => Ui.Overlay<UIMessageBox>(SortOrder.Box, box =>
     [
         Ui.Dimmer().Attach<PointerRelease>(),
@@ -51,7 +54,7 @@ public static class Overlays
         toast.group = Ui.Row(
             Ui.Badge(Icons.Info, Tone.Info, 40),
             toast.message = Ui.Paragraph().Font(23).Tinted(Palette.White).Align(MiddleLeft).UpTo(720)
-        ).On(Skins.Panel).Pad(new Insets(14, 12, 26, 12)).Gap(14).At(UpperCentre, 0, -124).Attach<CanvasGroup>(),
+        ).On(Skins.Panel).Pad(new Insets(14, 12, 26, 12)).Gap(14).At(UpperCentre, 0, -ToastTop).Attach<CanvasGroup>(),
     ]);
 
     /// <summary>The battle's lines, which slide in at the right edge.</summary>
