@@ -84,11 +84,13 @@ public sealed partial class ControlTower
         if (NetworkInfo.IsDefenseMode)
             return $"Defense{StageManager.Instance.defenseStageNumber}";
 
-        string map = LobbyMapLoader.GetMapName(StageManager.Instance.StageRecord!.mission).Replace('_', '-');
+        string mission = StageManager.Instance.StageRecord!.mission;
+        string map = LobbyMapLoader.GetMapName(mission).Replace('_', '-');
         if (SceneListManager.IsValid(map))
             return map;
 
-        Log.Info($"{map} is missing");
+        // A missing or truncated mission file names no map, so the line names the file instead of nothing.
+        Log.Info(map.Length > 0 ? $"{map} is missing" : $"The map of the mission {mission} is missing");
         return BattleScene;
     }
 

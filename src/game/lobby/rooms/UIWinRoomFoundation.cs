@@ -64,7 +64,7 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
         starter = null;
     }
 
-    static void ShowStartError(int code) => Notice.Ok("Multiplay", $"MultiplayStartErr{code}");
+    static void ShowStartError(int code) => Notice.Ok("Multiplay", Notice.Reason($"MultiplayStartErr{code}"));
 
     static void SendReady(byte ready)
     {
