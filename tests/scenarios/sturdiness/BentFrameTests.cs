@@ -45,6 +45,8 @@ public class BentFrameTests
         }
 
         game.Run(2);
+        // What such frames leave behind must not outlive a fresh sign-in, such as a paused clock or a tutorial phase.
+        game.SignInAgain();
         // The whole of each failure is shown, for its stack names the handler.
         var failures = game.Lines.Where(line => line.Message.Contains("Exception:")).Select(line => line.Message).ToList();
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
