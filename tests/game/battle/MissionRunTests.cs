@@ -133,5 +133,8 @@ public class MissionRunTests
         game.ExpectError("Cannot read the mission");
 
         game.PressPlay().AwaitBox("MissionLoadFail").Tap("OK").RunUntil(() => Scenes.Current == "Lobby" && game.IsSettled);
+        // A file that names no map still leaves a line that says what is missing.
+        Assert.DoesNotContain(game.Lines, line => line.Message.StartsWith(" is missing", StringComparison.Ordinal));
+        Assert.Contains(game.Lines, line => line.Message.EndsWith(" is missing", StringComparison.Ordinal));
     }
 }

@@ -64,11 +64,15 @@ public sealed class SessionTests : IDisposable
     [GameTheory]
     [InlineData("InvalidToken", 0)]
     [InlineData("Words that are no key {0}", 1)]
+    [InlineData("", 0)]
+    [InlineData(" ", 0)]
     public void TheServersOwnReasonIsNotReplaced(string reason, byte quit)
     {
         RefuseSignIn(new SCDisconnect { message = reason, quit = quit });
 
-        Assert.Equal(TextTables.Instance.UI.GetIfExists(reason) ?? reason, UIMessageBox.Instance.message.Text);
+        // A server that gives no reason gets the general failure, not an empty box.
+        var shown = reason.Trim().Length == 0 ? Notice.GeneralFailure : reason;
+        Assert.Equal(TextTables.Instance.UI.GetIfExists(shown) ?? shown, UIMessageBox.Instance.message.Text);
         game.Tap("OK");
         Assert.Equal(quit == 1, App.QuitRequested);
     }

@@ -28,6 +28,19 @@ public class AdTests
     }
 
     [GameFact]
+    public void LeaveToShowAnAdThatWasNotAskedForShowsNone()
+    {
+        using var game = TestGame.InLobby();
+
+        // Else the ad would pause the game, and a later scene's loading would wait on the paused clock for ever.
+        Receive(new SCOpenAd { type = (byte)AdManager.Item.Coin });
+        game.Run(1);
+
+        Assert.Equal((false, 1f), (IsAdUp, Clock.TimeScale));
+        Assert.True(game.Logged("not asked for"));
+    }
+
+    [GameFact]
     public void TheAdAfterAWinPaysItsBonusOnce()
     {
         using var game = TestGame.InLobby().StartBattle().Fly(new Pilot());

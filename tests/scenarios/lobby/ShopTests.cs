@@ -38,6 +38,9 @@ public class ShopTests
         game.Tap("ShopWeapons").TapRow(shop.Weapons, locked).Answer("Shop", "BuyErr6");
         game.Meanwhile(player => player.Weapons.Add(Grenade)).TapRow(shop.Weapons, 0).Confirm().Answer("Shop", "BuyErr4");
         game.Meanwhile(player => player.Coins = 0).TapRow(shop.Weapons, 1).Confirm().Answer("Shop", "NotEnoughCoin", "No");
+        // A code that this version does not know says that the purchase failed, never its raw text key.
+        Receive(new SCBuy { success = 128 });
+        game.Answer("Shop", Notice.GeneralFailure);
 
         Assert.Equal((50_000, 30), game.Wallet);
         Assert.Equal([Rifle], Owned);

@@ -15,6 +15,10 @@ public class BentFrameTests
     [GameTheory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
     public void NoHandlerFailsOnARandomOrBentFrame(int seed)
     {
         using var game = TestGame.InLobby();
@@ -41,6 +45,32 @@ public class BentFrameTests
         }
 
         game.Run(2);
-        Assert.DoesNotContain(game.Lines, line => line.Message.Contains("Exception:"));
+        // What such frames leave behind must not outlive a fresh sign-in, such as a paused clock or a tutorial phase.
+        game.SignInAgain();
+        // The whole of each failure is shown, for its stack names the handler.
+        var failures = game.Lines.Where(line => line.Message.Contains("Exception:")).Select(line => line.Message).ToList();
+        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+    }
+
+    /// <summary>
+    /// A room's sign-in and its start belong to the game server. Heard from the lobby link they once seated the player in a room
+    /// and started a battle, and a second start during its loading built it from a stage that was not there.
+    /// </summary>
+    [GameFact]
+    public void RoomMessagesFromTheLobbyLinkStartNoBattle()
+    {
+        using var game = TestGame.InLobby();
+        var link = game.Servers.Services.GetRequiredService<LobbyDirectory>().Find(game.UserId)!;
+
+        link.Send(new SCMultiplaySignin { stage = new ProtocolStage { chapter = 1, stage = 1 } }.ToFrame());
+        game.Run(1);
+        link.Send(new SCMultiplayStart().ToFrame());
+        link.Send(new SCMultiplayStart().ToFrame());
+        game.Run(3);
+
+        Assert.Equal("Lobby", Scenes.Current);
+        Assert.False(ControlTower.Instance.IsChangingScene);
+        Assert.Null(UIManager.Instance.GetCachedWindow(typeof(UIWinMultiRoom)));
+        Assert.True(game.Logged("Ignored a room sign-in"));
     }
 }

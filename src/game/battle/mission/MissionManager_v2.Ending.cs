@@ -35,7 +35,7 @@ public partial class MissionManager_v2
         SingleResult = packet;
         if (packet.success != ServerRequest.Accepted)
         {
-            OfferRetry($"FinishSingleGameErr{packet.success}");
+            OfferRetry(Notice.Reason($"FinishSingleGameErr{packet.success}"));
             return;
         }
 

@@ -28,12 +28,7 @@ public class UIWinGameResult : UIWindow
         NewGameSceneManager.ReturnToLobby();
     }
 
-    public void OnIncreaseGameResultButton()
-    {
-        var request = ProtocolPacket.GetCS<CSOpenAd>();
-        request.type = (byte)AdManager.Item.IncreaseGameResult;
-        ServerRequest.Send(request);
-    }
+    public void OnIncreaseGameResultButton() => ControlTower.Instance.AskForAd(AdManager.Item.IncreaseGameResult);
 
     public void OnAdReward() => increaseGameResultButton.SceneObject.Active = false;
 

@@ -52,6 +52,9 @@ public class StageManager : ManagedSingleton<StageManager>
         return ChangeStage(stage, loadMap);
     }
 
+    /// <summary>Whether the game has that stage of that chapter.</summary>
+    public bool Has(int chapter, int stage) => Tables.Instance.Stage.ContainsName(Key(GetSeason(chapter), chapter, stage));
+
     public void SetNetworkStage() => ChangeChapter(NetworkInfo.Stage!.chapter, NetworkInfo.Stage.stage, loadMap: false);
 
     /// <summary>Selects the stage to be cleared next, or the very last one when all are cleared.</summary>
@@ -103,6 +106,8 @@ public class StageManager : ManagedSingleton<StageManager>
         scenarioRecord = Tables.Instance.Scenario.Get(chapter);
     }
 
+    static string Key(int season, int chapter, int stage) => $"{season}-{chapter}-{stage}";
+
     void SelectChapter(int chapter)
     {
         CurrentChapter = chapter;
@@ -111,7 +116,7 @@ public class StageManager : ManagedSingleton<StageManager>
 
     bool Select(int stage)
     {
-        var key = $"{CurrentSeason}-{CurrentChapter}-{stage}";
+        var key = Key(CurrentSeason, CurrentChapter, stage);
         if (Tables.Instance.Stage[key] is not { } record)
         {
             Log.Info("스테이지 정보를 찾을 수 없음: " + key);

@@ -6,8 +6,28 @@ public sealed partial class ControlTower
     const string AdTitle = "Ad";
     const float AdRetrySeconds = 30;
 
+    /// <summary>The ad that the player has asked the server's leave to show, until its answer comes.</summary>
+    AdManager.Item? askedAd;
+
+    /// <summary>Asks the server's leave to show an ad, behind the indicator.</summary>
+    public void AskForAd(AdManager.Item kind)
+    {
+        var request = ProtocolPacket.GetCS<CSOpenAd>();
+        request.type = (byte)kind;
+        askedAd = kind;
+        ServerRequest.Send(request, () => askedAd = null);
+    }
+
     public void OnOpenAd(SCOpenAd reply)
     {
+        // An ad pauses the game until it closes; one that nobody asked for would pause it with no one to close it.
+        if (askedAd is not { } asked || (int)asked != reply.type)
+        {
+            Log.Warning($"Ignored leave to show ad {reply.type}, which was not asked for.");
+            return;
+        }
+
+        askedAd = null;
         var allowed = reply.success == ServerRequest.Accepted;
         if (allowed && AdManager.Show((AdManager.Item)reply.type))
         {

@@ -99,7 +99,9 @@ public partial class ControlTower
             EndMultiplay();
 
         StopWaitingFor(link);
-        Notice.Ok("NetErrTitle", data.message, data.quit == 1 ? Quit : fromGameServer ? ReturnToLobby : null);
+        // A server that gives no reason still gets a box that says something.
+        var message = string.IsNullOrWhiteSpace(data.message) ? Notice.GeneralFailure : data.message;
+        Notice.Ok("NetErrTitle", message, data.quit == 1 ? Quit : fromGameServer ? ReturnToLobby : null);
     }
 
     void OnVersionNotMatched(SCVersionNotMatched _)

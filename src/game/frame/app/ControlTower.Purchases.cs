@@ -97,7 +97,7 @@ public sealed partial class ControlTower
                 OnNotEnoughHCoin(ShopTitle);
                 break;
             case not ServerRequest.Accepted:
-                Notice.Ok(ShopTitle, $"BuyErr{reply.success}", Tutorial.RepeatIfRunning);
+                Notice.Ok(ShopTitle, Notice.Reason($"BuyErr{reply.success}"), Tutorial.RepeatIfRunning);
                 break;
         }
 

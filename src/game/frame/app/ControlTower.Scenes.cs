@@ -21,35 +21,62 @@ public sealed partial class ControlTower
         CurrentSceneManager = null;
     }
 
-    public void ChangeScene(string sceneName, bool skipLoadScene = false) => StartRoutine(LoadScene(sceneName, skipLoadScene));
+    /// <summary>A scene change runs; the scene, its manager and its windows are not to be relied on until it ends.</summary>
+    public bool IsChangingScene { get; private set; }
+
+    /// <summary>
+    /// Starts a scene change. One that is asked for while another runs is refused: two changes at once would build the next scene
+    /// twice, or build a battle from a stage that the second one has already replaced. Only a server message can ask that early.
+    /// </summary>
+    public void ChangeScene(string sceneName, bool skipLoadScene = false)
+    {
+        if (IsChangingScene)
+        {
+            Log.Warning($"Ignored a change to the scene \"{sceneName}\" while another change runs.");
+            return;
+        }
+
+        StartRoutine(LoadScene(sceneName, skipLoadScene));
+    }
 
     /// <param name="sceneName">"Game" stands for the scene of the battle that is about to be fought.</param>
     /// <param name="skipLoadScene">Keeps the scene and only runs its loading again.</param>
     public IEnumerator LoadScene(string sceneName, bool skipLoadScene)
     {
         sceneLoaded = true;
-        yield return Loading.Open();
+        IsChangingScene = true;
 
-        MapLoader_v3.Instance.OnSceneChanged();
-        UIManager.Instance.ClearAllCaches();
-        AudioManager.Instance.PrepareToChangeScene();
-        MapLoader_v3.Instance.Destroy(false);
-        if (!StageManager.Instance.IsReady && MyInfo.Instance.stages != null)
-            StageManager.Instance.PrepareSeason();
+        // A change that fails half-way must not refuse every later one.
+        try
+        {
+            yield return Loading.Open();
 
-        if (!skipLoadScene)
-            yield return ReplaceScene(sceneName);
+            MapLoader_v3.Instance.OnSceneChanged();
+            UIManager.Instance.ClearAllCaches();
+            AudioManager.Instance.PrepareToChangeScene();
+            MapLoader_v3.Instance.Destroy(false);
+            if (!StageManager.Instance.IsReady && MyInfo.Instance.stages != null)
+                StageManager.Instance.PrepareSeason();
 
-        var manager = CurrentSceneManager ?? throw new InvalidOperationException($"The scene \"{Scenes.Current}\" has no manager.");
-        UIManager.Instance.OnSceneLoaded(manager.SceneType);
-        yield return StartRoutine(manager.Load());
+            if (!skipLoadScene)
+                yield return ReplaceScene(sceneName);
 
-        AudioManager.Instance.OnSceneChanged(Camera.Main?.Transform);
-        yield return Resources.UnloadUnused();
-        GC.Collect();
+            var manager = CurrentSceneManager ?? throw new InvalidOperationException($"The scene \"{Scenes.Current}\" has no manager.");
+            UIManager.Instance.OnSceneLoaded(manager.SceneType);
+            yield return StartRoutine(manager.Load());
 
-        yield return Loading.Close();
-        manager.OnLoaded();
+            AudioManager.Instance.OnSceneChanged(Camera.Main?.Transform);
+            yield return Resources.UnloadUnused();
+            GC.Collect();
+
+            yield return Loading.Close();
+            IsChangingScene = false;
+            manager.OnLoaded();
+        }
+        finally
+        {
+            IsChangingScene = false;
+        }
     }
 
     static string FindBattleScene()
@@ -57,11 +84,13 @@ public sealed partial class ControlTower
         if (NetworkInfo.IsDefenseMode)
             return $"Defense{StageManager.Instance.defenseStageNumber}";
 
-        string map = LobbyMapLoader.GetMapName(StageManager.Instance.StageRecord!.mission).Replace('_', '-');
+        string mission = StageManager.Instance.StageRecord!.mission;
+        string map = LobbyMapLoader.GetMapName(mission).Replace('_', '-');
         if (SceneListManager.IsValid(map))
             return map;
 
-        Log.Info($"{map} is missing");
+        // A missing or truncated mission file names no map, so the line names the file instead of nothing.
+        Log.Info(map.Length > 0 ? $"{map} is missing" : $"The map of the mission {mission} is missing");
         return BattleScene;
     }
 

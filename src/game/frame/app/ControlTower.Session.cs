@@ -154,6 +154,14 @@ public partial class ControlTower
 
     void OnSignin(SCSignin data)
     {
+        // The lobby server answers each sign-in of its own link once. Any other such reply would overwrite the account, its
+        // tutorial phase too, with what it says.
+        if (NetworkReceiver.currentConnection != NetworkManager.LobbyServer || NetworkManager.LobbyServer.signin)
+        {
+            Log.Warning("Ignored a sign-in reply that answers no sign-in.");
+            return;
+        }
+
         // A request that was queued before a reconnect is still waiting behind the indicator.
         if (NetworkManager.LobbyServer.waitingResponse == NetworkConnection.NoResponse)
             UIIndicator.Instance.Show(false);

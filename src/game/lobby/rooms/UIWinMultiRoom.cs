@@ -87,7 +87,7 @@ public sealed class UIWinMultiRoom : UIWinRoomFoundation
         ServerRequest.End();
         if (data.success != 0)
         {
-            Notice.Ok("Multiplay", $"MultiRequestInvErr{data.success}");
+            Notice.Ok("Multiplay", Notice.Reason($"MultiRequestInvErr{data.success}"));
         }
         else if (data.seatIndex is >= 0 and < SeatCount)
         {

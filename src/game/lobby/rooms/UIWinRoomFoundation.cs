@@ -64,7 +64,7 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
         starter = null;
     }
 
-    static void ShowStartError(int code) => Notice.Ok("Multiplay", $"MultiplayStartErr{code}");
+    static void ShowStartError(int code) => Notice.Ok("Multiplay", Notice.Reason($"MultiplayStartErr{code}"));
 
     static void SendReady(byte ready)
     {
@@ -75,6 +75,18 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
 
     void OnMultiplayStart(SCMultiplayStart data)
     {
+        // Only the room's own game server starts its match, and a battle cannot begin while another scene is on its way.
+        if (NetworkReceiver.currentConnection != NetworkManager.GameServer || !NetworkManager.GameServer.signin)
+        {
+            Log.Warning("Ignored the start of a match that did not come from the room's game server.");
+            return;
+        }
+        if (ControlTower.Instance.IsChangingScene)
+        {
+            Log.Warning("Ignored the start of a match while the scene changes.");
+            return;
+        }
+
         ServerRequest.End();
         if (data.success != 0)
         {
@@ -89,13 +101,14 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
             return;
         }
 
-        StageManager.Instance.SetNetworkStage();
-        if (!NetworkInfo.IsDefenseMode && StageManager.Instance.StageRecord is null)
+        // Checked before anything changes, so that a refused start leaves the selected stage as it was.
+        if (!NetworkInfo.IsDefenseMode && !StageManager.Instance.Has(NetworkInfo.Stage.chapter, NetworkInfo.Stage.stage))
         {
             Log.Error($"Ignored the start of a match on stage {NetworkInfo.Stage.chapter}-{NetworkInfo.Stage.stage}, which the game does not have.");
             return;
         }
 
+        StageManager.Instance.SetNetworkStage();
         NetworkInfo.hpScale = NetworkInfo.IsDefenseMode ? 1 : data.hpScale;
         NetworkInfo.OnStart();
         ControlTower.Instance.ChangeScene("Game", false);

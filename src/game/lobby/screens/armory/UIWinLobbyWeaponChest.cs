@@ -46,7 +46,7 @@ public sealed class UIWinLobbyWeaponChest : UIWindow
         else if (receivedResult != LinkLost)
         {
             // A lost link has already brought up its own box.
-            var reason = receivedResult == DatabaseFailure ? "CannotUpdateDB" : $"ArmedWeaponErr{receivedResult}";
+            var reason = receivedResult == DatabaseFailure ? "CannotUpdateDB" : Notice.Reason($"ArmedWeaponErr{receivedResult}");
             Notice.Ok("WeaponChest", reason, Tutorial.RepeatIfRunning);
         }
     }

@@ -58,7 +58,7 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
         }
         else if (reply.success > RollFailed)
         {
-            Notice.Ok(BoxTitle, $"UpgradeWeaponErr{reply.success}");
+            Notice.Ok(BoxTitle, Notice.Reason($"UpgradeWeaponErr{reply.success}"));
         }
         else if (item is { NextLevel: { } next } current)
         {

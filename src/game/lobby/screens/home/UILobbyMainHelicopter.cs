@@ -86,7 +86,7 @@ public sealed class UILobbyMainHelicopter : Component
         ServerRequest.End();
         if (reply.success != ServerRequest.Accepted)
         {
-            Notice.Ok("Helicopter", $"SelectHelicopterErr{reply.success}", Tutorial.RepeatIfRunning);
+            Notice.Ok("Helicopter", Notice.Reason($"SelectHelicopterErr{reply.success}"), Tutorial.RepeatIfRunning);
             return;
         }
 

@@ -31,12 +31,7 @@ public sealed partial class UIWinLobbyMain : UIWindow
 
     public void OnDefenseMode() => OnMultiplayClick(NetworkInfo.DefenseMode);
 
-    public void OnAdButton(int type)
-    {
-        var request = ProtocolPacket.GetCS<CSOpenAd>();
-        request.type = (byte)type;
-        ServerRequest.Send(request);
-    }
+    public void OnAdButton(int type) => ControlTower.Instance.AskForAd((AdManager.Item)type);
 
     public void OnMultiplayJoin(SCMultiplayJoin reply)
     {
@@ -49,7 +44,7 @@ public sealed partial class UIWinLobbyMain : UIWindow
         }
 
         ServerRequest.End();
-        Notice.Ok("Multiplay", $"MultiplayJoinErr{reply.success}");
+        Notice.Ok("Multiplay", Notice.Reason($"MultiplayJoinErr{reply.success}"));
     }
 
     // Held while the window is hidden too: the multiplayer choice sends the same request.

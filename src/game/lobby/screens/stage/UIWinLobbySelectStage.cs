@@ -90,7 +90,7 @@ public sealed class UIWinLobbySelectStage : UIWindow
         }
         else
         {
-            Notice.Ask("StageReady", $"StartSingleGameErr{reply.success}", Tutorial.RepeatIfRunning, Tutorial.RepeatIfRunning);
+            Notice.Ask("StageReady", Notice.Reason($"StartSingleGameErr{reply.success}"), Tutorial.RepeatIfRunning, Tutorial.RepeatIfRunning);
         }
     }
 

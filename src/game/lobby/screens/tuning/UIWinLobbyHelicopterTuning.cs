@@ -85,7 +85,7 @@ public sealed class UIWinLobbyHelicopterTuning : UIWindow
                 ControlTower.Instance.OnNotEnoughHCoin(BoxTitle);
                 break;
             default:
-                Notice.Ok(BoxTitle, reply.success == DatabaseFailure ? "BuyErr5" : $"BuyParts{reply.success}", Tutorial.RepeatIfRunning);
+                Notice.Ok(BoxTitle, reply.success == DatabaseFailure ? "BuyErr5" : Notice.Reason($"BuyParts{reply.success}"), Tutorial.RepeatIfRunning);
                 break;
         }
     }
@@ -109,7 +109,7 @@ public sealed class UIWinLobbyHelicopterTuning : UIWindow
         ServerRequest.End();
         if (reply.success != ServerRequest.Accepted)
         {
-            Notice.Ok(BoxTitle, $"SelectPartsErr{reply.success}", Tutorial.RepeatIfRunning);
+            Notice.Ok(BoxTitle, Notice.Reason($"SelectPartsErr{reply.success}"), Tutorial.RepeatIfRunning);
             return;
         }
 
