@@ -73,4 +73,19 @@ public class BentFrameTests
         Assert.Null(UIManager.Instance.GetCachedWindow(typeof(UIWinMultiRoom)));
         Assert.True(game.Logged("Ignored a room sign-in"));
     }
+
+    /// <summary>A change asked for while another runs waits for it, so that the player's way back is taken once the battle is in.</summary>
+    [GameFact]
+    public void ASceneChangeAskedForDuringAnotherFollowsIt()
+    {
+        using var game = TestGame.InLobby();
+        StageManager.Instance.ChangeChapter(1, 1, loadMap: false);
+
+        ControlTower.Instance.ChangeScene("Game");
+        ControlTower.Instance.ChangeScene("Lobby");
+        game.RunUntil(() => Scenes.Current != "Lobby", what: "the battle");
+        game.RunUntil(() => Scenes.Current == "Lobby" && !ControlTower.Instance.IsChangingScene && game.IsSettled, what: "the way back");
+
+        Assert.True(game.Logged("waits for the one that runs"));
+    }
 }

@@ -24,15 +24,20 @@ public sealed partial class ControlTower
     /// <summary>A scene change runs; the scene, its manager and its windows are not to be relied on until it ends.</summary>
     public bool IsChangingScene { get; private set; }
 
+    /// <summary>The change asked for while another ran, which follows it; a later request replaces it.</summary>
+    (string Name, bool SkipLoadScene)? waitingChange;
+
     /// <summary>
-    /// Starts a scene change. One that is asked for while another runs is refused: two changes at once would build the next scene
-    /// twice, or build a battle from a stage that the second one has already replaced. Only a server message can ask that early.
+    /// Starts a scene change. One that is asked for while another runs waits for it: two changes at once would build the next scene
+    /// twice, or build a battle from a stage that the second one has already replaced. The player's own way back, such as the box
+    /// of a link lost while a battle loads, still leads there once the battle has loaded.
     /// </summary>
     public void ChangeScene(string sceneName, bool skipLoadScene = false)
     {
         if (IsChangingScene)
         {
-            Log.Warning($"Ignored a change to the scene \"{sceneName}\" while another change runs.");
+            Log.Warning($"The change to the scene \"{sceneName}\" waits for the one that runs.");
+            waitingChange = (sceneName, skipLoadScene);
             return;
         }
 
@@ -76,6 +81,11 @@ public sealed partial class ControlTower
         finally
         {
             IsChangingScene = false;
+            if (waitingChange is { } next && !MonoSingletonManager.willBeTerminated)
+            {
+                waitingChange = null;
+                ChangeScene(next.Name, next.SkipLoadScene);
+            }
         }
     }
 
