@@ -22,5 +22,10 @@ static class StageSheet
             game.Run(3);
             camera.Shoot($"stage-{chapter}-{stage:00}");
         }
+
+        // Without post-processing the sectors take brighter colours, which must not wash out the markers either.
+        Settings.EnablePostProcessing = false;
+        game.Run(1);
+        camera.Shoot("stage-plain");
     }
 }
