@@ -26,6 +26,7 @@ runs=()
 for language in en kr cn; do shoot tutorial "$language" "$shots/tutorial" & runs+=($!); done
 (for language in en kr cn; do shoot defense 1 "$language" "$shots/defense"; done
  for map in 2 3 4; do shoot defense "$map" en "$shots/defense"; done) & runs+=($!)
+shoot stages "$shots/stages" & runs+=($!)
 wait "${runs[@]}"
 
 # Each sheet names its tiles, so that a fault can be traced to its shot. Tiles are half the window's size, or, given "whole",
@@ -40,6 +41,7 @@ for language in en kr cn; do sheet "windows-$language" 4 half "$shots/windows/$l
 for language in en kr cn; do sheet "tutorial-$language" 6 half "$shots/tutorial/$language"-*.png; done
 for map in Downtown Suburb Harbour Farmland DesertBase SnowWorks; do sheet "map-$map" 4 half "$shots/maps/$map"-*.png; done
 sheet defense 5 half "$shots"/defense/*.png
+sheet stages 4 half "$shots"/stages/*.png
 sheet art 2 whole "$shots"/art/*.png
 sheet helicopters 2 whole "$shots"/bodies/helicopter-*.png
 sheet effects 6 half "$shots"/bodies/fire-*.png

@@ -1,4 +1,6 @@
 using Torvalline.Content.Aircraft;
+using Torvalline.Content.Effects;
+using Torvalline.Content.Modelling;
 
 namespace Torvalline.Content.Battle;
 
@@ -47,14 +49,17 @@ static class Weapons
         var launcher = Launcher<HeliWeaponRPG>(asset, launch, blast, speed);
         launcher.projectile = launcher.Transform.Find("Projectile")!;
         launcher.body = launcher.projectile.Parent!;
+
+        // A short tongue of flame out of the motor, and behind it the smoke, which outlives the rocket.
         launcher.trailer = launcher.projectile.SceneObject.Add(new Trail
         {
-            Lifetime = 0.35f,
-            StartWidth = 0.55f,
-            EndWidth = 0.1f,
-            StartColour = 0xFFD27A,
-            EndColour = Colour.Hex(0xFFFFFF, alpha: 0),
+            Lifetime = 0.03f,
+            StartWidth = 0.42f,
+            EndWidth = 0.05f,
+            StartColour = Emitters.WhiteHot,
+            EndColour = Emitters.Flame.WithAlpha(0),
         });
+        launcher.smoke = launcher.projectile.SceneObject.Child("Exhaust").Add(Emitters.Plume(0.34f, 1.2f, rate: 220));
         return launcher;
     }
 

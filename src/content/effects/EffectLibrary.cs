@@ -31,7 +31,8 @@ public static class EffectLibrary
             Debris(5, 13, 0.3f, Scrap, 0.5f, null)]),
         new("PlasmaHit", () => [.. Impact(1.4f, Plasma), Shockwave(1.3f, Plasma, 0.22f, ParticleFacing.Camera)]),
         new("BlowHit", () => [Pow(2, Hostile, 0.2f), Pow(1.2f, Colour.White, 0.16f), Sparks(5, 12, 0.3f, Hostile)], "Punch"),
-        new("RockHit", () => [Debris(8, 9, 0.3f, Stone, 0.6f, null), Smoke(4, 4, 0.6f, Dust, 0.5f)], "HitGround"),
+        // A rock breaks on the helicopter, a hand's breadth from the eye: a few grains, not boulders, or they would hide the field.
+        new("RockHit", () => [Debris(7, 5, 0.05f, Stone, 0.4f, null), Smoke(3, 1.5f, 0.1f, Dust, 0.3f)], "HitGround"),
 
         new("RocketExplosion", () => GroundBurst(4.4f)),
         new("GrenadeExplosion", () => GroundBurst(5)),

@@ -7,6 +7,9 @@ static class Emitters
 {
     public static readonly Colour Flame = 0xFFB627, WhiteHot = 0xFFF9D6, Soot = 0x4A4558, Dust = 0xE4D8C4;
 
+    // A light, faintly cool grey, so that rocket smoke reads against grass, sand and snow alike.
+    static readonly Colour Exhaust = 0xCFCBD4;
+
     static readonly float[] SwellAndShrink = [0.35f, 1, 1, 0.85f, 0.55f, 0];
     static readonly float[] HoldAndShrink = [1, 1, 1, 0.8f, 0];
 
@@ -157,6 +160,38 @@ static class Emitters
         Sprite = ParticleShapes.Streak,
         Facing = ParticleFacing.Velocity,
         Stretch = 0.06f,
+    };
+
+    /// <summary>
+    /// The smoke that a rocket leaves along its way: puffs that start thin and warm behind the motor, swell and billow as they
+    /// cool to grey, and thin out, so that the plume tapers toward the rocket and fades from its far end. It waits for
+    /// <see cref="ParticleEmitter.Play"/>, and a little longer, so that the first puffs are not blown into the shooter's face.
+    /// </summary>
+    public static ParticleEmitter Plume(float size, float seconds, float rate) => new()
+    {
+        PlayOnEnable = false,
+        Delay = 0.02f,
+        Rate = rate,
+        Loops = true,
+        LeavesBehind = true,
+        Lifetime = (0.7f * seconds, seconds),
+        Speed = (0.5f * size, 2.2f * size),
+        Spread = 180,
+        Drag = 3,
+        Gravity = -0.9f * size,
+        Spin = (-80, 80),
+        RandomRotation = true,
+        StartSize = size,
+        SizeVariation = 0.3f,
+        SizeOverLife = [0.3f, 1, 1.5f, 1.85f, 2.1f, 2.25f, 2.35f],
+        ColourOverLife =
+        [
+            WhiteHot.WithAlpha(0.95f), Exhaust.WithAlpha(0.9f), Exhaust.WithAlpha(0.8f),
+            Exhaust.WithAlpha(0.62f), Exhaust.Darker(0.06f).WithAlpha(0.4f), Exhaust.Darker(0.1f).WithAlpha(0.18f),
+            Exhaust.Darker(0.12f).WithAlpha(0),
+        ],
+        Mesh = ParticleShapes.Puff,
+        Glow = 0.08f,
     };
 
     /// <summary>Little shapes that drift upward.</summary>

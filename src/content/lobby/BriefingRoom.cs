@@ -18,7 +18,7 @@ static class BriefingRoom
     public static readonly Vector3 Focus = new(0, TableHeight + 1.2f, 0);
 
     // The lamp is strong, to bring out the preview's dark colours; the furniture is darker still to make up for it.
-    static readonly Colour Floor = 0x10162A, Wall = 0x131A31, Steel = 0x222C4A, Glass = 0x081226;
+    static readonly Colour Floor = 0x0A0E1A, Wall = 0x0C101E, Steel = 0x151B2E, Glass = 0x050B18;
     static readonly Colour Cyan = 0x39D5FF, Grid = 0x12406A, Amber = 0xFFB347, Screen = 0x14457A;
 
     static readonly Lazy<Mesh> Furniture = new(() => new Model().At(0, 0, 0, Table).At(0, 0, 0, Room).ToMesh());
@@ -32,9 +32,9 @@ static class BriefingRoom
         lamp.Transform.EulerAngles = new Vector3(52, 75, 0);
         lamp.Add(new Light
         {
-            Colour = new Colour(1.25f, 1.2f, 1.1f),
-            SkyAmbient = new Colour(1.1f, 1.2f, 1.5f),
-            GroundAmbient = new Colour(0.7f, 0.8f, 1.1f),
+            Colour = new Colour(3.6f, 3.4f, 3.1f),
+            SkyAmbient = new Colour(2.6f, 2.8f, 3.4f),
+            GroundAmbient = new Colour(1.6f, 1.8f, 2.3f),
         });
         return room;
     }

@@ -23,13 +23,14 @@ static class StagePreview
         {
             waveLineMaterial = line,
             waveTexts = [.. BakedMapInfo.TerrainCenterPositions.Select(offset => Marker(root, -offset, line))],
-            usingSectorMaterials = Materials(glow: new Colour(0.10f, 0.06f, 0.01f)),
-            notUsingSectorMaterials = Materials(glow: new Colour(0.01f, 0.04f, 0.10f)),
+            usingSectorMaterials = Materials(ground: new(0.44f, 0.27f, 0.1f), buildings: new(0.22f, 0.12f, 0.03f), props: new(0.12f, 0.07f, 0.02f)),
+            notUsingSectorMaterials = Materials(ground: new(0.15f, 0.22f, 0.33f), buildings: new(0.09f, 0.14f, 0.24f), props: new(0.07f, 0.11f, 0.19f)),
         });
     }
 
     /// <summary>One material for each kind of element: terrain, building, prop.</summary>
-    static Material[] Materials(Colour glow) => [new() { Emission = glow }, new() { Emission = glow }, new() { Emission = glow }];
+    static Material[] Materials(Colour ground, Colour buildings, Colour props) =>
+        [new() { Emission = ground }, new() { Emission = buildings }, new() { Emission = props }];
 
     static WorldText Marker(SceneObject root, Vector3 sectorCentre, Material line)
     {

@@ -12,6 +12,9 @@ public sealed class EffectRenderer(Pictures pictures)
 
     static readonly Material Chunk = new();
 
+    // A chunk that fades, such as a puff of smoke thinning out, stays lit like a solid one.
+    static readonly Material FadingChunk = new() { Blend = Blend.Transparent };
+
     readonly EffectDrawList effects = new();
     readonly FlatBatch inScene = new(), onTop = new();
     Matrix4x4 toClipSpace;
@@ -21,7 +24,7 @@ public sealed class EffectRenderer(Pictures pictures)
         toClipSpace = view.ToClipSpace;
         effects.Build(view.Eye, camera.Transform.Rotation);
         foreach (ref readonly var chunk in effects.Meshes)
-            queue.Add(new Surface(chunk.Mesh, chunk.World, Chunk, ShadowMode.Off) { Tint = chunk.Colour, Glow = chunk.Glow });
+            queue.Add(new Surface(chunk.Mesh, chunk.World, chunk.Colour.A < 1 ? FadingChunk : Chunk, ShadowMode.Off) { Tint = chunk.Colour, Glow = chunk.Glow });
         foreach (ref readonly var quad in effects.Quads)
             Add(quad);
     }

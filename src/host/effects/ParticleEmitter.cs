@@ -16,6 +16,10 @@ public sealed partial class ParticleEmitter : Effect
     float owed;
     bool hasBurst;
 
+    // Where a moving emitter stood a frame ago, so that what it leaves behind is laid along its way and not in heaps.
+    Vector3 lastOrigin;
+    bool hasOrigin;
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Whether there is, or will be, anything to see.</summary>
@@ -27,7 +31,7 @@ public sealed partial class ParticleEmitter : Effect
         if (IsPlaying)
             return;
 
-        (IsPlaying, roundTime, owed, hasBurst) = (true, -Delay, 0, false);
+        (IsPlaying, roundTime, owed, hasBurst, hasOrigin) = (true, -Delay, 0, false, false);
 
         // Room for all at once, made here rather than a little at a time while they fly.
         particles.EnsureCapacity(MostAlive);
@@ -80,8 +84,18 @@ public sealed partial class ParticleEmitter : Effect
 
         owed += Rate * (MathF.Min(roundTime, Loops ? roundTime : Duration) - MathF.Max(before, 0)) + (hasBurst ? 0 : Burst);
         hasBurst = true;
-        for (; owed >= 1; owed--)
-            Emit();
+        var origin = Transform.Position;
+        var from = hasOrigin ? lastOrigin : origin;
+        (lastOrigin, hasOrigin) = (origin, true);
+        int count = (int)owed;
+        for (int i = 0; i < count; i++)
+        {
+            // Left behind, the first of a frame's particles left when the emitter was furthest back, and has aged since.
+            float along = (i + 1f) / count;
+            Emit(LeavesBehind ? Vector3.Lerp(from, origin, along) - origin : Vector3.Zero, seconds * (1 - along));
+        }
+
+        owed -= count;
 
         if (!Loops)
             IsPlaying = Rate > 0 && roundTime < Duration;
@@ -89,7 +103,8 @@ public sealed partial class ParticleEmitter : Effect
             (roundTime, hasBurst) = (roundTime - Duration, false);
     }
 
-    void Emit()
+    /// <summary>Sends out one particle, moved by a world offset and already so many seconds old.</summary>
+    void Emit(Vector3 offset, float age)
     {
         var direction = DrawDirection();
         var particle = new Particle
@@ -107,6 +122,8 @@ public sealed partial class ParticleEmitter : Effect
             var toWorld = Transform.LocalToWorld;
             particle.Position = Vector3.Transform(particle.Position, toWorld);
             particle.Velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
+            particle.Position += offset;
+            particle.Age = MathF.Min(age, 0.5f * particle.Lifetime);
         }
 
         particles.Add(particle);

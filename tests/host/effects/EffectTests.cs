@@ -37,6 +37,20 @@ public sealed class EffectTests : HostTest
     }
 
     [Fact]
+    public void AMovingEmitterLaysWhatItLeavesAlongItsWay()
+    {
+        var holder = new SceneObject();
+        holder.Add(new ParticleEmitter { Rate = 40, Loops = true, Lifetime = 10, LeavesBehind = true });
+        Pass(1);
+
+        holder.Transform.Position = new(4, 0, 0);
+        Pass(1);
+
+        var centres = Draw().Select(quad => MathF.Round((quad.A.X + quad.C.X) / 2, 3)).Order();
+        Assert.Equal([0, 0, 0, 0, 1, 2, 3, 4], centres);
+    }
+
+    [Fact]
     public void EffectsAreDrawnFromFarToNearWithThoseOnTopLast()
     {
         foreach (var (z, onTop, order) in new[] { (1, false, 0), (8, true, 1), (2, true, 0), (9, false, 0) })
