@@ -74,14 +74,15 @@ public sealed class Routine
         }
 
         // Those who waited go on in this same frame, whichever of the two was started first.
-        if (!IsRunning)
-            waiters?.ForEach(ResumeWaiter);
-    }
-
-    void ResumeWaiter(Routine waiter)
-    {
-        if (waiter.IsRunning && waiter.awaited == this)
-            waiter.Resume();
+        if (!IsRunning && waiters is { } list)
+        {
+            // A loop, not ForEach with a method group, which would allocate a delegate each time.
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (list[i] is { IsRunning: true } waiter && waiter.awaited == this)
+                    waiter.Resume();
+            }
+        }
     }
 
     void RunToNextWait()

@@ -236,12 +236,20 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
 
     void Arm(MissionWaypoint_v2 waypoint)
     {
-        waypoint.spawnPoints?.ForEach(spawnPoint =>
+        // Loops rather than ForEach with lambdas, which would allocate at each arrival.
+        if (waypoint.spawnPoints is { } spawnPoints)
         {
-            spawnPoint.destTime = Clock.Time + spawnPoint.delay;
-            activeSpawnPoints.Add(spawnPoint);
-        });
-        waypoint.drones?.ForEach(drone => DroneManager.Instance.Spawn(drone, id: Unset, forceIndex: Unset, hp: Unset, level: Unset));
+            foreach (var spawnPoint in spawnPoints)
+            {
+                spawnPoint.destTime = Clock.Time + spawnPoint.delay;
+                activeSpawnPoints.Add(spawnPoint);
+            }
+        }
+        if (waypoint.drones is { } drones)
+        {
+            foreach (var drone in drones)
+                DroneManager.Instance.Spawn(drone, id: Unset, forceIndex: Unset, hp: Unset, level: Unset);
+        }
     }
 
     /// <summary>A survivor of an earlier wave counts against its own wave, or the current one would seem cleared too soon.</summary>
