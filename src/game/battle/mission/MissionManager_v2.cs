@@ -8,7 +8,8 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     const float WaveStartDelay = 0.3f;
     const float ServerSpawnLag = 1;
 
-    readonly List<MissionSpawnPointHeroWaypoint_v2> activeSpawnPoints = [];
+    /// <summary>Roomy from the start, so that arming a waypoint in battle does not have to grow it.</summary>
+    readonly List<MissionSpawnPointHeroWaypoint_v2> activeSpawnPoints = new(64);
     DefenseForce[] defenseForce = [];
     int prevHeroWaypointIndex = NoWaypoint;
     float serverSpawnsDoneAt;
@@ -117,7 +118,15 @@ public partial class MissionManager_v2 : SimpleMonoSingleton<MissionManager_v2>
     public void OnHeroArrivedToWaypoint(MissionWaypoint_v2 waypoint)
     {
         var route = FirstHero.Actor!.waypoints!.list;
-        var index = route.IndexOf(waypoint);
+
+        // By reference: IndexOf would have the runtime make an equality comparer in the middle of a battle.
+        var index = NoWaypoint;
+        for (int i = 0; i < route.Count && index == NoWaypoint; i++)
+        {
+            if (ReferenceEquals(route[i], waypoint))
+                index = i;
+        }
+
         if (index == prevHeroWaypointIndex)
             return;
 
