@@ -149,8 +149,17 @@ public class MultiplayTests
             new SCMultiplayHostChange { hostIndex = Wild },
             new SCDefenseResult { victoryForce = Wild, reward = 1 },
         ];
-        foreach (var frame in frames.Select(packet => packet.ToFrame()))
-            ProtocolTranslater.Translate(frame, frame.Length);
+        // Handed over as the game server's, for the game refuses these from any other link before a handler could see them.
+        NetworkReceiver.currentConnection = NetworkManager.GameServer;
+        try
+        {
+            foreach (var frame in frames.Select(packet => packet.ToFrame()))
+                ProtocolTranslater.Translate(frame, frame.Length);
+        }
+        finally
+        {
+            NetworkReceiver.currentConnection = null;
+        }
 
         host.Run(4);
         Assert.True(NetworkInfo.IsHost);

@@ -53,25 +53,87 @@ public class BentFrameTests
     }
 
     /// <summary>
-    /// A room's sign-in and its start belong to the game server. Heard from the lobby link they once seated the player in a room
-    /// and started a battle, and a second start during its loading built it from a stage that was not there.
+    /// What a room or a battle hears belongs to its game server. Heard from the lobby link, such messages once seated, kicked,
+    /// readied and started the player, and paid out a match that was never played; they must change nothing, while the same
+    /// messages from the game server still open the room and start the match.
     /// </summary>
     [GameFact]
-    public void RoomMessagesFromTheLobbyLinkStartNoBattle()
+    public void GameServerMessagesFromTheLobbyLinkChangeNothing()
     {
-        using var game = TestGame.InLobby();
-        var link = game.Servers.Services.GetRequiredService<LobbyDirectory>().Find(game.UserId)!;
+        using var host = TestGame.Hosting();
+        var lobby = host.Servers.Services.GetRequiredService<LobbyDirectory>();
 
-        link.Send(new SCMultiplaySignin { stage = new ProtocolStage { chapter = 1, stage = 1 } }.ToFrame());
-        game.Run(1);
-        link.Send(new SCMultiplayStart().ToFrame());
-        link.Send(new SCMultiplayStart().ToFrame());
-        game.Run(3);
+        host.JoinDefense();
+        var map = StageManager.Instance.defenseStageNumber;
+        Hear(new SCChangeDefenseStage { stage = map % 4 + 1 });
+        Assert.Equal(map, StageManager.Instance.defenseStageNumber);
+        host.Tap("Back").AwaitWindow<UIWinLobbyMain>();
 
-        Assert.Equal("Lobby", Scenes.Current);
-        Assert.False(ControlTower.Instance.IsChangingScene);
-        Assert.Null(UIManager.Instance.GetCachedWindow(typeof(UIWinMultiRoom)));
-        Assert.True(game.Logged("Ignored a room sign-in"));
+        var guest = host.Befriend("Bee");
+        host.CreateRoom();
+        guest.Do(game => game.JoinRoom());
+        host.RunUntil(() => NetworkInfo.Members.Count == 2);
+        var other = NetworkInfo.Members.Single(member => member != NetworkInfo.Me).info.index;
+        Packet[] roomMessages =
+        [
+            new SCMultiplaySignin { stage = new ProtocolStage { chapter = 2, stage = 3 } },
+            new SCMultiplayJoinOther { player = new ProtocolMultiplayer { index = 3, nickname = "Cid" } },
+            new SCMultiplayLeaveOther { index = other },
+            new SCMultiplayHostChange { hostIndex = other },
+            new SCMultiplayReady { index = other, ready = 1 },
+            new SCMultiplayArmedWeaponChanged { index = other, armedWeapons = [] },
+            new SCMultiplayStageSelect { chapter = 2, stage = 3 },
+            new SCMultiplayStart(),
+            new SCMultiplayStart(),
+            new SCMultiplayGameResult { reward = 1000 },
+            new SCMultiplayKick(),
+            new SCCloseMultiplayRoom(),
+        ];
+        HearEach(roomMessages, Room);
+
+        guest.Do(game => game.Tap("RoomReady"));
+        host.StartMatch();
+        var target = CharManager.Instance.SpawnedCharacters.Values.MaxBy(character => character.Status.HP)!;
+        Packet[] battleMessages =
+        [
+            new SCWaveStart(),
+            new SCMultiplaySpawn { id = 900 },
+            new SCSpawnDrone { id = 901 },
+            new SCSyncMultiplay(),
+            new SCMultiplayHeliAttack { index = other, target = target.UniqueId, damage = 9999 },
+            new SCMultiplayGrenadeAttack { index = other, target = target.UniqueId, damage = 9999 },
+            new SCMultiplayAttack { attacker = target.UniqueId, defender = target.UniqueId, damage = 9999 },
+            new CSMultiplayStateStop { id = target.UniqueId },
+            new CSMultiplayHeliPos { index = other },
+            new SCMultiplayGameResult { reward = 1000 },
+            new SCMultiplayKick(),
+        ];
+        HearEach(battleMessages, () => $"{Room()} wave {MissionManager_v2.Instance.CurrentWaveIndex} target {target.Status.HP > 0} "
+            + $"{CharManager.Instance.Find(900)} {DroneManager.Instance.Find(901)} {CharManager.Instance.Find(target.UniqueId) == target}");
+
+        void HearEach(Packet[] messages, Func<string> state)
+        {
+            var before = state();
+            foreach (var packet in messages)
+            {
+                Hear(packet);
+                Assert.True(state() == before, $"{packet.GetType().Name} from the lobby link changed {before} into {state()}.");
+            }
+        }
+
+        // Waits for the refusal, for a frame that was let through leaves no mark of its own to wait for.
+        void Hear(Packet packet)
+        {
+            var refusal = $"Ignored {packet.GetType().Name},";
+            var refused = host.Lines.Count(line => line.Message.Contains(refusal));
+            lobby.Find(host.UserId)!.Send(packet.ToFrame());
+            host.RunUntil(() => host.Lines.Count(line => line.Message.Contains(refusal)) > refused, what: refusal);
+        }
+
+        static string Room() =>
+            string.Join(' ', NetworkInfo.Members.Select(member => $"{member.info.index}:{member.info.ready}:{string.Join(',', member.info.weapons)}"))
+            + $" host {NetworkInfo.hostIndex} stage {NetworkInfo.Stage?.chapter}-{NetworkInfo.Stage?.stage} {Scenes.Current}"
+            + $" {UIManager.Instance.CurrentMain?.GetType().Name} {MyInfo.Instance.SoftCash} {UIMessageBox.Instance?.IsOpen}";
     }
 
     /// <summary>A change asked for while another runs waits for it, so that the player's way back is taken once the battle is in.</summary>

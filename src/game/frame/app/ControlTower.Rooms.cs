@@ -11,13 +11,6 @@ public sealed partial class ControlTower
 
     public void OnMultiplaySignin(SCMultiplaySignin packet)
     {
-        // The reply to a sign-in that this game sent to its game server; from any other link it would seat the player in no room.
-        if (NetworkReceiver.currentConnection != NetworkManager.GameServer)
-        {
-            Log.Warning("Ignored a room sign-in that did not come from the game server.");
-            return;
-        }
-
         ServerRequest.End();
         NetworkInfo.OnMultiplaySignin(packet);
         NetworkManager.GameServer.signin = true;

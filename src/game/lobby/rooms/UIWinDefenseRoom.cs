@@ -25,7 +25,7 @@ public sealed class UIWinDefenseRoom : UIWinRoomFoundation
     protected override void OnCreate()
     {
         base.OnCreate();
-        ProtocolTranslater.RegisterAction<SCChangeDefenseStage>(OnChangeDefenseStage);
+        ProtocolTranslater.RegisterGameServerAction<SCChangeDefenseStage>(OnChangeDefenseStage);
     }
 
     protected override void OnEnable()

@@ -63,7 +63,7 @@ public sealed class UIWinMultiRoom : UIWinRoomFoundation
         base.OnEnable();
         ProtocolTranslater.RegisterAction<SCMultiplayRequestInvitation>(OnMultiplayRequestInvitation);
         ProtocolTranslater.RegisterAction<SCDenyMultiplayInvitation>(OnDenyMultiplayInvitation);
-        ProtocolTranslater.RegisterAction<SCCloseMultiplayRoom>(OnCloseMultiplayRoom);
+        ProtocolTranslater.RegisterGameServerAction<SCCloseMultiplayRoom>(OnCloseMultiplayRoom);
         UITopBar.Instance?.Title = "MULTIPLAY";
         Set();
     }

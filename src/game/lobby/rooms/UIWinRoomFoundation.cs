@@ -51,7 +51,7 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
         // A server may move the player straight from one room to the other, and the window that comes is enabled before the
         // one that goes is disabled; the start is the newer one's, and the older one must not take it away as it goes.
         ProtocolTranslater.RemoveAction<SCMultiplayStart>();
-        ProtocolTranslater.RegisterAction<SCMultiplayStart>(OnMultiplayStart);
+        ProtocolTranslater.RegisterGameServerAction<SCMultiplayStart>(OnMultiplayStart);
         starter = this;
     }
 
@@ -75,10 +75,10 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
 
     void OnMultiplayStart(SCMultiplayStart data)
     {
-        // Only the room's own game server starts its match, and a battle cannot begin while another scene is on its way.
-        if (NetworkReceiver.currentConnection != NetworkManager.GameServer || !NetworkManager.GameServer.signin)
+        // Only a room that the game server has seated the player in starts, and a battle cannot begin while another scene is on its way.
+        if (!NetworkManager.GameServer.signin)
         {
-            Log.Warning("Ignored the start of a match that did not come from the room's game server.");
+            Log.Warning("Ignored the start of a match before the game server seated the player.");
             return;
         }
         if (ControlTower.Instance.IsChangingScene)

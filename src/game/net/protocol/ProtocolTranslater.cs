@@ -14,6 +14,21 @@ public static class ProtocolTranslater
     public static void RegisterAction<T>(Action<T> handler) where T : Packet, new() =>
         RegisterAction(ProtocolPacket.IdOf<T>(), packet => handler((T)packet));
 
+    /// <summary>
+    /// Registers the handler of a message that only the game server sends. Every link shares this dispatcher, and the same message
+    /// heard on another link would kick, seat, start or steer a room or a battle that the game server knows nothing of, so it is
+    /// refused there with a warning.
+    /// </summary>
+    public static void RegisterGameServerAction<T>(Action<T> handler) where T : Packet, new() =>
+        RegisterAction(ProtocolPacket.IdOf<T>(), packet =>
+        {
+            // A frame handed over outside any link is from no game server, whether or not the links are made yet.
+            if (NetworkReceiver.currentConnection is { } link && link == NetworkManager.GameServer)
+                handler((T)packet);
+            else
+                Log.Warning($"Ignored {typeof(T).Name}, which only the game server sends, heard on another link.");
+        });
+
     public static void RemoveAction(ProtoMethods id) => actions.Remove(id);
 
     public static void RemoveAction<T>() where T : Packet, new() => RemoveAction(ProtocolPacket.IdOf<T>());

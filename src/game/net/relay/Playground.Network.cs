@@ -49,9 +49,10 @@ public partial class Playground
         handledIds.Clear();
     }
 
+    // Every message of a battle, answer or relay, comes from the game server alone.
     void Handle<T>(Action<T> handler) where T : Packet, new()
     {
-        RegisterAction(handler);
+        RegisterGameServerAction(handler);
         handledIds.Add(ProtocolPacket.IdOf<T>());
     }
 
