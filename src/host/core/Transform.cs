@@ -34,10 +34,11 @@ public class Transform
         get => localPosition;
         set
         {
-            bool moved = localPosition != value;
+            if (localPosition == value)
+                return;
+
             localPosition = value;
-            if (moved)
-                Invalidate();
+            Invalidate();
         }
     }
 
@@ -46,10 +47,11 @@ public class Transform
         get => localRotation;
         set
         {
-            bool moved = localRotation != value;
+            if (localRotation == value)
+                return;
+
             localRotation = value;
-            if (moved)
-                Invalidate();
+            Invalidate();
         }
     }
 
@@ -58,10 +60,11 @@ public class Transform
         get => localScale;
         set
         {
-            bool moved = localScale != value;
+            if (localScale == value)
+                return;
+
             localScale = value;
-            if (moved)
-                Invalidate();
+            Invalidate();
         }
     }
 
