@@ -34,7 +34,7 @@ public class BentFrameTests
             if (FrameHeader.ReadLength(frame) != frame.Length)
                 frame = mutator.Whole(Replies);
             if (lobby.Find(game.UserId) is not { IsOpen: true })
-                game.RunUntil(() => lobby.Find(game.UserId) is { IsOpen: true }, 60);
+                AwaitLobbyLink(game, lobby);
             lobby.Find(game.UserId)!.Send(frame);
             if (sent % 10 != 0)
                 continue;
@@ -51,6 +51,20 @@ public class BentFrameTests
         var failures = game.Lines.Where(line => line.Message.Contains("Exception:")).Select(line => line.Message).ToList();
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
     }
+
+    /// <summary>
+    /// A frame may well close the lobby link, as when the box that the test answers joins a room that is not there. The link opens
+    /// again when the player next does something that speaks to the lobby, as a keep-alive does.
+    /// </summary>
+    static void AwaitLobbyLink(TestGame game, LobbyDirectory lobby) => game.RunUntil(() =>
+    {
+        var link = NetworkManager.LobbyServer;
+        if (UIMessageBox.Instance is { IsOpen: true } box)
+            box.OnOkButton();
+        else if (!link.IsConnected && !link.Connector.IsDoing)
+            link.Send<CSAlive>();
+        return lobby.Find(game.UserId) is { IsOpen: true };
+    }, 60, "the lobby link open again");
 
     /// <summary>
     /// What a room or a battle hears belongs to its game server. Heard from the lobby link, such messages once seated, kicked,
@@ -134,6 +148,30 @@ public class BentFrameTests
             string.Join(' ', NetworkInfo.Members.Select(member => $"{member.info.index}:{member.info.ready}:{string.Join(',', member.info.weapons)}"))
             + $" host {NetworkInfo.hostIndex} stage {NetworkInfo.Stage?.chapter}-{NetworkInfo.Stage?.stage} {Scenes.Current}"
             + $" {UIManager.Instance.CurrentMain?.GetType().Name} {MyInfo.Instance.SoftCash} {UIMessageBox.Instance?.IsOpen}";
+    }
+
+    /// <summary>
+    /// A lobby location from the lobby link once pointed the lobby link at its port, so that the next reconnect found no lobby.
+    /// Only the locator is heard on it, and even an asked-for connect leaves a live link's address alone.
+    /// </summary>
+    [GameFact]
+    public void ALobbyLocationFromAnyoneButTheLocatorMovesNothing()
+    {
+        using var game = TestGame.InLobby();
+        var lobby = game.Servers.Services.GetRequiredService<LobbyDirectory>();
+        var link = NetworkManager.LobbyServer;
+        var port = link.Connector.Port;
+
+        lobby.Find(game.UserId)!.Send(new SCLobbyLocation { port = 3 }.ToFrame());
+        game.RunUntil(() => game.Logged("Ignored SCLobbyLocation, which only the locator sends"));
+        link.Connector.Connect("127.0.0.1", 3);
+        Assert.Equal(port, link.Connector.Port);
+
+        link.Disconnect(reconnect: false);
+        var answered = false;
+        ProtocolTranslater.RegisterAction<SCStartSingleGame>(_ => answered = true);
+        ServerRequest.Send(new CSStartSingleGame { chapter = 1, stage = 1 });
+        game.RunUntil(() => answered, what: "the answer through the reconnected link");
     }
 
     /// <summary>A change asked for while another runs waits for it, so that the player's way back is taken once the battle is in.</summary>

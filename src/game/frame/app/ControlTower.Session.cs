@@ -17,7 +17,7 @@ public partial class ControlTower
         NetworkManager.LobbyServer.onDisconnectedCallback = OnLobbyLinkClosed;
         NetworkManager.GameServer.onDisconnectedCallback = OnGameLinkClosed;
 
-        ProtocolTranslater.RegisterAction<SCLobbyLocation>(OnLobbyLocation);
+        ProtocolTranslater.RegisterLocatorAction<SCLobbyLocation>(OnLobbyLocation);
         ProtocolTranslater.RegisterAction<SCDisconnect>(OnDisconnect);
         ProtocolTranslater.RegisterAction<SCSignin>(OnSignin);
         ProtocolTranslater.RegisterAction<SCBuy>(OnBuy);

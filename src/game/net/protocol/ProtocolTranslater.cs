@@ -20,13 +20,20 @@ public static class ProtocolTranslater
     /// refused there with a warning.
     /// </summary>
     public static void RegisterGameServerAction<T>(Action<T> handler) where T : Packet, new() =>
+        RegisterActionFrom(static () => NetworkManager.GameServer, "the game server", handler);
+
+    /// <summary>Registers the handler of the lobby's location, which from any other peer would point the lobby link elsewhere.</summary>
+    public static void RegisterLocatorAction<T>(Action<T> handler) where T : Packet, new() =>
+        RegisterActionFrom(static () => NetworkManager.Locator, "the locator", handler);
+
+    static void RegisterActionFrom<T>(Func<NetworkConnection> sender, string name, Action<T> handler) where T : Packet, new() =>
         RegisterAction(ProtocolPacket.IdOf<T>(), packet =>
         {
-            // A frame handed over outside any link is from no game server, whether or not the links are made yet.
-            if (NetworkReceiver.currentConnection is { } link && link == NetworkManager.GameServer)
+            // A frame handed over outside any link is from no server, whether or not the links are made yet.
+            if (NetworkReceiver.currentConnection is { } link && link == sender())
                 handler((T)packet);
             else
-                Log.Warning($"Ignored {typeof(T).Name}, which only the game server sends, heard on another link.");
+                Log.Warning($"Ignored {typeof(T).Name}, which only {name} sends, heard on another link.");
         });
 
     public static void RemoveAction(ProtoMethods id) => actions.Remove(id);

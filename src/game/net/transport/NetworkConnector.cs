@@ -35,22 +35,20 @@ public sealed class NetworkConnector(NetworkConnection connection) : NetworkModu
     /// <summary>Starts to connect; without an address, to the last one. The routine ends once the sign-in is answered or fails.</summary>
     public Routine? Connect(string? host = "", int port = 0)
     {
-        if (port != 0 && !string.IsNullOrEmpty(host))
-        {
-            if (!TryResolve(host, port))
-                return null;
-        }
-        else if (prepareConnection is not null)
+        var addressed = port != 0 && !string.IsNullOrEmpty(host);
+        if (!addressed && prepareConnection is not null)
         {
             prepareConnection();
             return null;
         }
-
+        // Checked before the address is taken, which would otherwise send the next reconnect of a live link elsewhere.
         if (connection.IsConnected)
         {
             Log.Warning("이미 접속 중입니다: " + EndPoint);
             return null;
         }
+        if (addressed && !TryResolve(host!, port))
+            return null;
         if (endPoint is null)
         {
             Log.Error("엔드포인트가 설정되지 않았습니다. 최초 연결 시에는 반드시 host와 port를 입력해야 합니다.");
