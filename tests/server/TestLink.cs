@@ -51,17 +51,23 @@ public sealed class TestLink : IDisposable
     {
         try
         {
-            var frame = new byte[FrameHeader.Size];
-            stream.ReadExactly(frame);
-            Array.Resize(ref frame, FrameHeader.ReadLength(frame));
-            stream.ReadExactly(frame.AsSpan(FrameHeader.Size));
-            return frame;
+            return ReadFrame(stream);
         }
         catch (IOException error)
             when (error.InnerException is not SocketException { SocketErrorCode: SocketError.TimedOut or SocketError.WouldBlock })
         {
             return null;
         }
+    }
+
+    /// <summary>Reads one whole frame, header and all, or throws when the stream ends first.</summary>
+    public static byte[] ReadFrame(Stream from)
+    {
+        var frame = new byte[FrameHeader.Size];
+        from.ReadExactly(frame);
+        Array.Resize(ref frame, FrameHeader.ReadLength(frame));
+        from.ReadExactly(frame.AsSpan(FrameHeader.Size));
+        return frame;
     }
 
     public void Dispose() => client.Dispose();

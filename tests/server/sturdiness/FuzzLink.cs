@@ -79,13 +79,9 @@ sealed class FuzzLink(int port, Func<Packet?> signIn, Packet? probe) : IDisposab
     {
         try
         {
-            var header = new byte[FrameHeader.Size];
             while (true)
             {
-                from.ReadExactly(header);
-                var frame = new byte[FrameHeader.ReadLength(header)];
-                header.CopyTo(frame, 0);
-                from.ReadExactly(frame.AsSpan(FrameHeader.Size));
+                var frame = TestLink.ReadFrame(from);
                 Replies.Enqueue(frame);
                 if (probe is not null && FrameHeader.ReadMethod(frame) == probe.Method)
                     Interlocked.Increment(ref probeAnswers);
