@@ -18,7 +18,18 @@ public sealed class Servers : IDisposable
     const int LowestFreeBase = 4000;
     const int HighestFreeBase = 32300;
 
+    /// <summary>The four ports of one base, which the next base handed out must not share.</summary>
+    const int BaseSpan = 4 * Ports.Step;
+
+    const int FreeBases = ((HighestFreeBase - LowestFreeBase) / BaseSpan) + 1;
+
     static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// The bases are handed out in turn, from a random one on, and not drawn at random: servers that stop and start again on
+    /// their own ports, as when the loss of a server is tried out, would otherwise find them taken by a neighbour in the same process.
+    /// </summary>
+    static int freeBaseTurn = Random.Shared.Next(FreeBases);
 
     readonly WebApplication app;
     bool stopped;
@@ -77,7 +88,8 @@ public sealed class Servers : IDisposable
         {
             try
             {
-                return Start(options with { PortBase = Random.Shared.Next(LowestFreeBase, HighestFreeBase) / Ports.Step * Ports.Step });
+                var turn = (uint)Interlocked.Increment(ref freeBaseTurn) % FreeBases;
+                return Start(options with { PortBase = LowestFreeBase + ((int)turn * BaseSpan) });
             }
             catch (ServerStartException error) when (error.PortIsTaken && attempt < FreePortAttempts)
             {
