@@ -30,6 +30,9 @@ public sealed class AccountRefusal(HttpStatusCode status, string message) : Exce
 
     public static AccountRefusal MailFailed => new(HttpStatusCode.BadGateway, "The mail could not be sent. Please try again later.");
 
+    public static AccountRefusal NotSaved =>
+        new(HttpStatusCode.ServiceUnavailable, "The account could not be saved. Please try again later.");
+
     public static AccountRefusal Malformed => new(HttpStatusCode.BadRequest, "The request could not be read.");
 
     public HttpStatusCode Status => status;

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Torvalline.Server.Accounts;
@@ -50,7 +51,7 @@ internal static class AccountRoutes
             {
                 reply = await answer(http.RequestServices.GetRequiredService<AccountService>(), await Read(http.Request), http);
             }
-            catch (AccountRefusal refusal)
+            catch (Exception error) when (Refusal(http, error) is { } refusal)
             {
                 http.Response.StatusCode = (int)refusal.Status;
                 reply = new { Error = refusal.Message };
@@ -59,6 +60,16 @@ internal static class AccountRoutes
             http.Response.Headers.CacheControl = "no-store";
             await http.Response.WriteAsJsonAsync(reply, Json);
         });
+
+    static AccountRefusal? Refusal(HttpContext http, Exception error)
+    {
+        if (error is not SqliteException)
+            return error as AccountRefusal;
+
+        // A full disk, most often. The game shows a refusal's words, where a bare failure would leave the player guessing.
+        http.RequestServices.GetRequiredService<ILogger<AccountService>>().LogError(error, "An account request could not be saved.");
+        return AccountRefusal.NotSaved;
+    }
 
     static async Task<Request> Read(HttpRequest request)
     {

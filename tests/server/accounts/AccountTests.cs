@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Text.Json;
+using Torvalline.Server.Storage;
 
 namespace Torvalline.Server.Tests;
 
@@ -29,6 +30,18 @@ public sealed class AccountTests : IDisposable
     {
         await Post("sign-up", new { Email, Password });
         Assert.Contains(piece, await Refusal(route, new { email, password }));
+    }
+
+    [Theory]
+    [InlineData("guest")]
+    [InlineData("sign-up")]
+    public async Task A_new_account_that_cannot_be_stored_is_refused_in_the_services_own_words(string route)
+    {
+        servers.Get<Database>().Execute($"CREATE TRIGGER full BEFORE INSERT ON users BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+
+        using var response = await servers.Http.PostAsJsonAsync(route, new { Email, Password });
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, response.StatusCode);
+        Assert.Contains("could not be saved", (await response.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("error").GetString());
     }
 
     [Fact]
