@@ -37,9 +37,12 @@ public sealed class TestServers : IDisposable
     public static HttpClient HttpTo(Ports ports) =>
         new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new($"http://127.0.0.1:{ports.Accounts}/accounts/") };
 
-    public static async Task<Session> NewGuest(HttpClient http)
+    public static Task<Session> NewGuest(HttpClient http) => Enter(http, "guest", new { });
+
+    /// <summary>The session that the account service answers a request with, which must not be a refusal.</summary>
+    public static async Task<Session> Enter(HttpClient http, string route, object request)
     {
-        using var response = await http.PostAsync("guest", null);
+        using var response = await http.PostAsJsonAsync(route, request);
         return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<Session>())!;
     }
 

@@ -40,12 +40,15 @@ public sealed partial class AccountService
     {
         CheckResetToken(token);
         var hash = HashPassword(password);
-        database.Transact(() =>
+        var userId = database.Transact(() =>
         {
-            var userId = CheckResetToken(token);
-            database.Execute($"UPDATE users SET password_hash = {hash}, failed_attempts = 0, locked_until = 0 WHERE id = {userId}");
-            database.Execute($"DELETE FROM reset_tokens WHERE user_id = {userId}");
-            database.Execute($"DELETE FROM refresh_tokens WHERE user_id = {userId}");
+            var owner = CheckResetToken(token);
+            database.Execute($"UPDATE users SET password_hash = {hash}, failed_attempts = 0, locked_until = 0 WHERE id = {owner}");
+            database.Execute($"DELETE FROM reset_tokens WHERE user_id = {owner}");
+            database.Execute($"DELETE FROM refresh_tokens WHERE user_id = {owner}");
+            NextGeneration(owner);
+            return owner;
         });
+        lobby.SignOut(userId);
     }
 }

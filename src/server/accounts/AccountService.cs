@@ -3,6 +3,7 @@ using System.Net.Mail;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Identity;
+using Torvalline.Server.Lobby;
 
 namespace Torvalline.Server.Accounts;
 
@@ -10,7 +11,8 @@ namespace Torvalline.Server.Accounts;
 public sealed record Session(string UserId, bool IsGuest, string IdToken, int ExpiresIn, string RefreshToken);
 
 /// <summary>Guests, e-mail accounts and their sessions. Every operation refuses by throwing an <see cref="AccountRefusal"/>.</summary>
-public sealed partial class AccountService(Database database, IdentityTokens tokens, Postbox postbox, TimeProvider clock)
+public sealed partial class AccountService(
+    Database database, IdentityTokens tokens, Postbox postbox, LobbyDirectory lobby, TimeProvider clock)
 {
     public const int ShortestPassword = 8;
     public const int LongestPassword = 128;
@@ -66,12 +68,34 @@ public sealed partial class AccountService(Database database, IdentityTokens tok
     }
 
     public Session Refresh(string refreshToken) => database.Find(
-        $"SELECT id, email IS NULL FROM users JOIN refresh_tokens ON user_id = id WHERE hash = {Digest(refreshToken)}",
+        $"SELECT id, email IS NULL, generation FROM users JOIN refresh_tokens ON user_id = id WHERE hash = {Digest(refreshToken)}",
         row => new Session(
-            row.GetString(0), row.GetBoolean(1), tokens.Issue(row.GetString(0)), (int)IdentityTokens.Lifetime.TotalSeconds, refreshToken))
+            row.GetString(0),
+            row.GetBoolean(1),
+            tokens.Issue(row.GetString(0), row.GetInt64(2)),
+            (int)IdentityTokens.Lifetime.TotalSeconds,
+            refreshToken))
         ?? throw AccountRefusal.SignedOut;
 
-    public void SignOut(string refreshToken) => database.Execute($"DELETE FROM refresh_tokens WHERE hash = {Digest(refreshToken)}");
+    /// <summary>
+    /// Ends this session, and the identity tokens and lobby link of every session of the account; the others' refresh tokens stay.
+    /// </summary>
+    public void SignOut(string refreshToken)
+    {
+        var userId = database.Transact(() =>
+        {
+            var owner = database.Find($"SELECT user_id FROM refresh_tokens WHERE hash = {Digest(refreshToken)}", row => row.GetString(0));
+            if (owner is not null)
+            {
+                database.Execute($"DELETE FROM refresh_tokens WHERE hash = {Digest(refreshToken)}");
+                NextGeneration(owner);
+            }
+
+            return owner;
+        });
+        if (userId is not null)
+            lobby.SignOut(userId);
+    }
 
     static string NewSecret() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(SecretBytes));
 
@@ -105,6 +129,8 @@ public sealed partial class AccountService(Database database, IdentityTokens tok
 
         database.Execute($"UPDATE users SET email = {email}, password_hash = {passwordHash} WHERE id = {userId}");
     }
+
+    void NextGeneration(string userId) => database.Execute($"UPDATE users SET generation = generation + 1 WHERE id = {userId}");
 
     Session OpenSession(string userId)
     {

@@ -3,6 +3,9 @@ namespace Torvalline.Server.Lobby;
 /// <summary>Who is signed in to the lobby server, and on which link. A user has one link at most.</summary>
 public sealed class LobbyDirectory
 {
+    /// <summary>The game asks the player to sign in again.</summary>
+    public const string InvalidToken = "InvalidToken";
+
     const string SignedInElsewhere = "SignedInElsewhere";
 
     readonly Lock gate = new();
@@ -23,6 +26,15 @@ public sealed class LobbyDirectory
             // The older game is told to quit: left running, it would sign in again by itself and the two would take turns for ever.
             links.GetValueOrDefault(userId)?.Disconnect(SignedInElsewhere, quit: true);
             links[userId] = link;
+        }
+    }
+
+    /// <summary>Closes the user's link, which must not go on buying after the account has been signed out.</summary>
+    internal void SignOut(string userId)
+    {
+        lock (gate)
+        {
+            links.GetValueOrDefault(userId)?.Disconnect(InvalidToken);
         }
     }
 

@@ -9,16 +9,23 @@ internal sealed class LobbyServer(
     : LinkHandler(options, log)
 {
     const int ProtocolVersion = 1;
-    const string InvalidToken = "InvalidToken";
 
     protected override async Task Serve(Link link)
     {
-        if (await Identify(link) is not { } userId)
+        if (await Identify(link) is not { } identity)
             return;
 
+        var userId = identity.UserId;
         directory.Enter(userId, link);
         try
         {
+            // A sign-out between the token's check and the entry found no link to close.
+            if (!tokens.IsCurrent(identity))
+            {
+                link.Disconnect(LobbyDirectory.InvalidToken);
+                return;
+            }
+
             link.Send(desk.SignIn(userId));
             Log.LogInformation("User {User} signed in.", userId);
             while (await link.Receive(Options.Limits.LobbySilence) is { } frame)
@@ -39,7 +46,7 @@ internal sealed class LobbyServer(
         }
     }
 
-    async Task<string?> Identify(Link link)
+    async Task<Identity?> Identify(Link link)
     {
         if (await link.Receive(Options.Limits.TimeToSignIn) is not { } frame || FrameHeader.ReadMethod(frame) != ProtoMethods.Signin)
             return null;
@@ -51,11 +58,11 @@ internal sealed class LobbyServer(
             return null;
         }
 
-        var userId = await tokens.Verify(request.token);
-        if (userId is null)
-            link.Disconnect(InvalidToken);
+        var identity = await tokens.Verify(request.token);
+        if (identity is null)
+            link.Disconnect(LobbyDirectory.InvalidToken);
 
-        return userId;
+        return identity;
     }
 
     Packet? Answer(string userId, byte[] frame) => FrameHeader.ReadMethod(frame) switch

@@ -41,6 +41,11 @@ internal static class Schema
             state    TEXT NOT NULL
         ) STRICT;
         """,
+
+        // Grows at each sign-out and password reset: identity tokens of an older generation no longer let anyone in.
+        """
+        ALTER TABLE users ADD COLUMN generation INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
     public static void Apply(SqliteConnection connection)

@@ -76,6 +76,7 @@ public sealed class AccountTests : IDisposable
     {
         const string NewPassword = "battery staple";
         var session = await Post("sign-up", new { Email, Password });
+        var open = servers.Connect(servers.Servers.Ports.Lobby).SignIn(session.IdToken);
         servers.Http.DefaultRequestHeaders.Host = "thief.example";
         var link = await AskForResetLink();
 
@@ -83,6 +84,8 @@ public sealed class AccountTests : IDisposable
         Assert.Contains("<form", await servers.Http.GetStringAsync(link));
         Assert.Equal(HttpStatusCode.BadRequest, await Submit(link, "short"));
         Assert.Equal(HttpStatusCode.OK, await Submit(link, NewPassword));
+        Assert.Equal(LobbyDirectory.InvalidToken, open.Expect<SCDisconnect>().message);
+        Assert.Equal(LobbyDirectory.InvalidToken, SignInAgain(session.IdToken));
         Assert.Equal(HttpStatusCode.Gone, await Submit(link, "a third password"));
         await Post("sign-in", new { Email, password = NewPassword });
         await Refusal("sign-in", new { Email, Password });
@@ -146,11 +149,7 @@ public sealed class AccountTests : IDisposable
         return string.Join('\n', lines);
     }
 
-    async Task<Session> Post(string route, object request)
-    {
-        using var response = await servers.Http.PostAsJsonAsync(route, request);
-        return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<Session>())!;
-    }
+    Task<Session> Post(string route, object request) => TestServers.Enter(servers.Http, route, request);
 
     async Task<string> Refusal(string route, object request)
     {
@@ -158,6 +157,9 @@ public sealed class AccountTests : IDisposable
         Assert.InRange((int)response.StatusCode, 400, 499);
         return (await response.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("error").GetString()!;
     }
+
+    string SignInAgain(string idToken) =>
+        servers.Connect(servers.Servers.Ports.Lobby).Ask<SCDisconnect>(new CSSignin { token = idToken, version = 1 }).message;
 
     async Task<string> AskForResetLink()
     {

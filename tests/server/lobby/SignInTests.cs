@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using System.Text;
 
 namespace Torvalline.Server.Tests;
@@ -68,6 +69,24 @@ public sealed class SignInTests : IDisposable
         var hasty = servers.Connect(LobbyPort);
         hasty.Send(new CSBuy { index = 1 });
         hasty.ExpectClose();
+    }
+
+    [Fact]
+    public async Task A_sign_out_closes_the_open_link_and_ends_the_accounts_identity_tokens_but_not_its_other_sessions()
+    {
+        var account = new { email = "mira@example.org", password = "correct horse" };
+        var here = await TestServers.Enter(servers.Http, "sign-up", account);
+        var elsewhere = await TestServers.Enter(servers.Http, "sign-in", account);
+        var open = servers.Connect(LobbyPort).SignIn(here.IdToken);
+
+        (await servers.Http.PostAsJsonAsync("sign-out", new { here.RefreshToken })).EnsureSuccessStatusCode();
+        Assert.Equal(LobbyDirectory.InvalidToken, open.Expect<SCDisconnect>().message);
+        open.ExpectClose();
+        foreach (var stale in new[] { here.IdToken, elsewhere.IdToken })
+            Assert.Equal(LobbyDirectory.InvalidToken, servers.Connect(LobbyPort).Ask<SCDisconnect>(new CSSignin { token = stale, version = 1 }).message);
+
+        var renewed = await TestServers.Enter(servers.Http, "token", new { elsewhere.RefreshToken });
+        Assert.Equal(here.UserId, servers.Connect(LobbyPort).SignIn(renewed.IdToken).Account.uid);
     }
 
     [Fact]
