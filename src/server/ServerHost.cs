@@ -32,6 +32,8 @@ internal static class ServerHost
             .AddSingleton<Database>()
             .AddSingleton<IdentityTokens>()
             .AddSingleton<Postbox>()
+            .AddSingleton<PasswordHashing>()
+            .AddSingleton<Throttles>()
             .AddSingleton<AccountService>()
             .AddSingleton<PlayerStore>()
             .AddSingleton<LobbyDirectory>()

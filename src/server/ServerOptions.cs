@@ -25,6 +25,8 @@ public sealed record ServerOptions
 
     public LinkLimits Limits { get; init; } = new();
 
+    public AccountLimits AccountLimits { get; init; } = new();
+
     public Action<ILoggingBuilder>? Logging { get; init; }
 
     public GameData Data { get; init; } = GameData.Shipped;

@@ -30,6 +30,11 @@ public sealed class AccountRefusal(HttpStatusCode status, string message) : Exce
 
     public static AccountRefusal MailFailed => new(HttpStatusCode.BadGateway, "The mail could not be sent. Please try again later.");
 
+    public static AccountRefusal TooManyGuests =>
+        new(HttpStatusCode.TooManyRequests, "Too many new players have come from this address. Please try again later.");
+
+    public static AccountRefusal Busy => new(HttpStatusCode.ServiceUnavailable, "The service is busy. Please try again in a moment.");
+
     public static AccountRefusal NotSaved =>
         new(HttpStatusCode.ServiceUnavailable, "The account could not be saved. Please try again later.");
 

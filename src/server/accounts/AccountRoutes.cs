@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -22,11 +23,11 @@ internal static class AccountRoutes
     public static void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet(GreetingPath, http => http.Response.WriteAsync(Greeting));
-        routes.Post("guest", (accounts, _) => accounts.CreateGuest());
-        routes.Post("sign-up", (accounts, request) => accounts.SignUp(request.Email, request.Password));
-        routes.Post("sign-in", (accounts, request) => accounts.SignIn(request.Email, request.Password));
-        routes.Post("link", (accounts, request) => accounts.Link(request.RefreshToken, request.Email, request.Password));
-        routes.Post("token", (accounts, request) => accounts.Refresh(request.RefreshToken));
+        routes.Post("guest", (accounts, _, http) => Task.FromResult(accounts.CreateGuest(ClientOf(http))));
+        routes.Post("sign-up", (accounts, request, _) => accounts.SignUp(request.Email, request.Password));
+        routes.Post("sign-in", (accounts, request, _) => accounts.SignIn(request.Email, request.Password));
+        routes.Post("link", (accounts, request, _) => accounts.Link(request.RefreshToken, request.Email, request.Password));
+        routes.Post("token", (accounts, request, _) => Task.FromResult(accounts.Refresh(request.RefreshToken)));
         routes.Post("sign-out", (accounts, request, _) =>
         {
             accounts.SignOut(request.RefreshToken);
@@ -40,10 +41,8 @@ internal static class AccountRoutes
         routes.MapMethods(ResetPage.Path, [HttpMethods.Get, HttpMethods.Post], ResetPage.Serve);
     }
 
-    static void Post(this IEndpointRouteBuilder routes, string name, Func<AccountService, Request, Session> answer) =>
-        routes.Post(name, (accounts, request, _) => Task.FromResult<object>(answer(accounts, request)));
-
-    static void Post(this IEndpointRouteBuilder routes, string name, Func<AccountService, Request, HttpContext, Task<object>> answer) =>
+    static void Post<T>(this IEndpointRouteBuilder routes, string name, Func<AccountService, Request, HttpContext, Task<T>> answer)
+        where T : notnull =>
         routes.MapPost($"/accounts/{name}", async http =>
         {
             object reply;
@@ -84,6 +83,8 @@ internal static class AccountRoutes
             throw AccountRefusal.Malformed;
         }
     }
+
+    static IPAddress ClientOf(HttpContext http) => http.Connection.RemoteIpAddress ?? IPAddress.None;
 
     // Never the Host header: whoever asks for the mail could have the link, and so the token, lead to a site of their own.
     static Uri OwnAddress(HttpContext http) => http.RequestServices.GetRequiredService<ServerOptions>().PublicAddress

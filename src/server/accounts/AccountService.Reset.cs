@@ -36,10 +36,10 @@ public sealed partial class AccountService
         row => row.GetString(0)) ?? throw AccountRefusal.StaleLink;
 
     /// <summary>Uses up the link, and signs the account out everywhere, in case someone else had got in.</summary>
-    public void ResetPassword(string token, string password)
+    public async Task ResetPassword(string token, string password)
     {
         CheckResetToken(token);
-        var hash = HashPassword(password);
+        var hash = await HashPassword(password);
         var userId = database.Transact(() =>
         {
             var owner = CheckResetToken(token);

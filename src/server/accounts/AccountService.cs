@@ -1,8 +1,8 @@
 using System.Buffers.Text;
+using System.Net;
 using System.Net.Mail;
 using System.Security.Cryptography;
 using System.Text;
-using Microsoft.AspNetCore.Identity;
 using Torvalline.Server.Lobby;
 
 namespace Torvalline.Server.Accounts;
@@ -12,7 +12,13 @@ public sealed record Session(string UserId, bool IsGuest, string IdToken, int Ex
 
 /// <summary>Guests, e-mail accounts and their sessions. Every operation refuses by throwing an <see cref="AccountRefusal"/>.</summary>
 public sealed partial class AccountService(
-    Database database, IdentityTokens tokens, Postbox postbox, LobbyDirectory lobby, TimeProvider clock)
+    Database database,
+    IdentityTokens tokens,
+    PasswordHashing hashing,
+    Throttles throttles,
+    Postbox postbox,
+    LobbyDirectory lobby,
+    TimeProvider clock)
 {
     public const int ShortestPassword = 8;
     public const int LongestPassword = 128;
@@ -23,15 +29,20 @@ public sealed partial class AccountService(
     const int LongestEmail = 254;
     const int SecretBytes = 32;
 
-    readonly PasswordHasher<string> hasher = new();
-
     long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
     public Session CreateGuest() => database.Transact(() => OpenSession(CreateUser()));
 
-    public Session SignUp(string email, string password)
+    /// <summary>A guest asked for from outside, by a client that may not make them without end.</summary>
+    public Session CreateGuest(IPAddress client)
     {
-        var (address, hash) = (CheckEmail(email), HashPassword(password));
+        throttles.CountGuest(client);
+        return CreateGuest();
+    }
+
+    public async Task<Session> SignUp(string email, string password)
+    {
+        var (address, hash) = (CheckEmail(email), await HashPassword(password));
         return database.Transact(() =>
         {
             var userId = CreateUser();
@@ -40,10 +51,10 @@ public sealed partial class AccountService(
         });
     }
 
-    public Session SignIn(string email, string password)
+    public async Task<Session> SignIn(string email, string password)
     {
         var user = CountAttempt(CheckEmail(email));
-        if (hasher.VerifyHashedPassword("", user.PasswordHash, password) == PasswordVerificationResult.Failed)
+        if (!await hashing.Verify(user.PasswordHash, password))
             throw AccountRefusal.WrongPassword;
 
         return database.Transact(() =>
@@ -56,9 +67,14 @@ public sealed partial class AccountService(
     }
 
     /// <summary>Gives a signed-in guest an e-mail address and a password. The user id, and so the player, stays.</summary>
-    public Session Link(string refreshToken, string email, string password)
+    public async Task<Session> Link(string refreshToken, string email, string password)
     {
-        var (address, hash) = (CheckEmail(email), HashPassword(password));
+        // The token first: a stranger's password would be hashed for nobody.
+        var address = CheckEmail(email);
+        if (!Refresh(refreshToken).IsGuest)
+            throw AccountRefusal.AlreadyLinked;
+
+        var hash = await HashPassword(password);
         return database.Transact(() =>
         {
             var session = Refresh(refreshToken);
@@ -110,10 +126,8 @@ public sealed partial class AccountService(
             : throw AccountRefusal.BadEmail;
     }
 
-    string HashPassword(string password) =>
-        password.Length is >= ShortestPassword and <= LongestPassword
-            ? hasher.HashPassword("", password)
-            : throw AccountRefusal.WeakPassword;
+    Task<string> HashPassword(string password) =>
+        password.Length is >= ShortestPassword and <= LongestPassword ? hashing.Hash(password) : throw AccountRefusal.WeakPassword;
 
     string CreateUser()
     {

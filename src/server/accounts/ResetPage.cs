@@ -30,7 +30,7 @@ internal static class ResetPage
                 return;
             }
 
-            accounts.ResetPassword(token, (await http.Request.ReadFormAsync())["password"].ToString());
+            await accounts.ResetPassword(token, (await http.Request.ReadFormAsync())["password"].ToString());
             await Show(http, "Your password has been changed. You can sign in with it now.");
         }
         catch (AccountRefusal refusal)

@@ -26,6 +26,7 @@ public sealed class AccountTests : IDisposable
     [InlineData("sign-in", Email, null, "could not be read")]
     [InlineData("reset-mail", "nobody@example.org", "", "no user")]
     [InlineData("link", "new@example.org", Password, "signed out")]
+    [InlineData("link", "new@example.org", "short", "signed out")]
     public async Task Refusals_carry_the_wording_that_the_game_knows(string route, string email, string? password, string piece)
     {
         await Post("sign-up", new { Email, Password });
@@ -42,6 +43,36 @@ public sealed class AccountTests : IDisposable
         using var response = await servers.Http.PostAsJsonAsync(route, new { Email, Password });
         Assert.Equal(HttpStatusCode.ServiceUnavailable, response.StatusCode);
         Assert.Contains("could not be saved", (await response.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("error").GetString());
+    }
+
+    [Fact]
+    public async Task Passwords_wait_in_a_short_queue_that_refuses_when_full_and_a_stranger_with_a_bogus_token_waits_in_none()
+    {
+        using var narrow = new TestServers(options => options with { AccountLimits = new() { HashingThreads = 1, WaitingPasswords = 1 } });
+        var signUps = Enumerable.Range(0, 16).Select(index => Answer(narrow, "sign-up", new { email = $"p{index}@example.org", Password }));
+        var links = Enumerable.Range(0, 16).Select(index =>
+            Answer(narrow, "link", new { refreshToken = $"{index}", email = $"q{index}@example.org", Password }));
+        var answers = await Task.WhenAll(signUps.Concat(links));
+
+        var (signedUp, linked) = (answers[..16], answers[16..]);
+        Assert.Contains(HttpStatusCode.OK, signedUp);
+        Assert.Contains(HttpStatusCode.ServiceUnavailable, signedUp);
+        Assert.All(signedUp, status => Assert.True(status is HttpStatusCode.OK or HttpStatusCode.ServiceUnavailable, $"{status}"));
+        Assert.All(linked, status => Assert.Equal(HttpStatusCode.Unauthorized, status));
+    }
+
+    [Fact]
+    public async Task One_address_makes_its_share_of_guests_at_once_and_then_one_in_each_interval()
+    {
+        var limits = new AccountLimits { GuestsPerAddress = 3 };
+        using var few = new TestServers(options => options with { AccountLimits = limits });
+        for (var guest = 0; guest < limits.GuestsPerAddress; guest++)
+            await TestServers.NewGuest(few.Http);
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Answer(few, "guest", new { }));
+        few.Clock.Advance(limits.GuestInterval);
+        await TestServers.NewGuest(few.Http);
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Answer(few, "guest", new { }));
     }
 
     [Fact]
@@ -118,7 +149,7 @@ public sealed class AccountTests : IDisposable
         using var relayed = new TestServers(options =>
             options with { MailRelay = new(new($"smtp://{relay.LocalEndpoint}"), new("game@example.org"), null) });
         var accounts = relayed.Get<AccountService>();
-        accounts.SignUp(Email, Password);
+        await accounts.SignUp(Email, Password);
 
         var received = ReceiveMail(relay);
         await accounts.SendResetMail(Email, new("https://game.example/reset"));
@@ -150,6 +181,12 @@ public sealed class AccountTests : IDisposable
     }
 
     Task<Session> Post(string route, object request) => TestServers.Enter(servers.Http, route, request);
+
+    static async Task<HttpStatusCode> Answer(TestServers to, string route, object request)
+    {
+        using var response = await to.Http.PostAsJsonAsync(route, request);
+        return response.StatusCode;
+    }
 
     async Task<string> Refusal(string route, object request)
     {

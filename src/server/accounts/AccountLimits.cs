@@ -1,0 +1,17 @@
+namespace Torvalline.Server.Accounts;
+
+/// <summary>How much of the account service's work one client may cause, and how much of it may wait at once.</summary>
+public sealed record AccountLimits
+{
+    /// <summary>New guests that one address may make at once: enough for a room of players on one computer, or a test.</summary>
+    public int GuestsPerAddress { get; init; } = 20;
+
+    /// <summary>Once an address has made its guests, it may make one more in each of these.</summary>
+    public TimeSpan GuestInterval { get; init; } = TimeSpan.FromMinutes(3);
+
+    /// <summary>Passwords hashed at once. Hashing is slow by design, so it has threads of its own, and fewer than the cores.</summary>
+    public int HashingThreads { get; init; } = Math.Max(1, Environment.ProcessorCount / 4);
+
+    /// <summary>Passwords that may wait for a hashing thread. Past that, a request is refused as busy rather than queued.</summary>
+    public int WaitingPasswords { get; init; } = 64;
+}
