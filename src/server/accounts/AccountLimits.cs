@@ -9,6 +9,12 @@ public sealed record AccountLimits
     /// <summary>Once an address has made its guests, it may make one more in each of these.</summary>
     public TimeSpan GuestInterval { get; init; } = TimeSpan.FromMinutes(3);
 
+    /// <summary>Wrong passwords that one address may give, at any accounts, before it is slowed.</summary>
+    public int FailuresPerAddress { get; init; } = 30;
+
+    /// <summary>Wrong passwords for one account, from addresses it is not known at, before all of those are slowed.</summary>
+    public int FailuresPerAccount { get; init; } = 100;
+
     /// <summary>Passwords hashed at once. Hashing is slow by design, so it has threads of its own, and fewer than the cores.</summary>
     public int HashingThreads { get; init; } = Math.Max(1, Environment.ProcessorCount / 4);
 

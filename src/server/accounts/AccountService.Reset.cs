@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Torvalline.Server.Accounts;
 
 public sealed partial class AccountService
@@ -36,19 +38,20 @@ public sealed partial class AccountService
         row => row.GetString(0)) ?? throw AccountRefusal.StaleLink;
 
     /// <summary>Uses up the link, and signs the account out everywhere, in case someone else had got in.</summary>
-    public async Task ResetPassword(string token, string password)
+    public async Task ResetPassword(string token, string password, IPAddress client)
     {
         CheckResetToken(token);
         var hash = await HashPassword(password);
-        var userId = database.Transact(() =>
+        var (userId, email) = database.Transact(() =>
         {
             var owner = CheckResetToken(token);
-            database.Execute($"UPDATE users SET password_hash = {hash}, failed_attempts = 0, locked_until = 0 WHERE id = {owner}");
+            database.Execute($"UPDATE users SET password_hash = {hash} WHERE id = {owner}");
             database.Execute($"DELETE FROM reset_tokens WHERE user_id = {owner}");
             database.Execute($"DELETE FROM refresh_tokens WHERE user_id = {owner}");
             NextGeneration(owner);
-            return owner;
+            return (owner, database.Find($"SELECT email FROM users WHERE id = {owner}", row => row.GetString(0))!);
         });
         lobby.SignOut(userId);
+        throttles.Reset(client, email);
     }
 }

@@ -22,10 +22,6 @@ public sealed partial class AccountService(
 {
     public const int ShortestPassword = 8;
     public const int LongestPassword = 128;
-    public const int FreeAttempts = 5;
-
-    public static readonly TimeSpan Lockout = TimeSpan.FromMinutes(3);
-
     const int LongestEmail = 254;
     const int SecretBytes = 32;
 
@@ -51,19 +47,26 @@ public sealed partial class AccountService(
         });
     }
 
-    public async Task<Session> SignIn(string email, string password)
+    public async Task<Session> SignIn(string email, string password, IPAddress client)
     {
-        var user = CountAttempt(CheckEmail(email));
-        if (!await hashing.Verify(user.PasswordHash, password))
+        var address = CheckEmail(email);
+        var attempt = throttles.BeginSignIn(client, address);
+        Session? session;
+        try
+        {
+            session = await TrySignIn(address, password);
+        }
+        catch
+        {
+            throttles.NotMade(attempt);
+            throw;
+        }
+
+        if (session is null)
             throw AccountRefusal.WrongPassword;
 
-        return database.Transact(() =>
-        {
-            // Hashing is too slow to hold the database for, so a reset may have changed the password meanwhile.
-            var unchanged = database.Execute(
-                $"UPDATE users SET failed_attempts = 0, locked_until = 0 WHERE id = {user.Id} AND password_hash = {user.PasswordHash}");
-            return unchanged > 0 ? OpenSession(user.Id) : throw AccountRefusal.WrongPassword;
-        });
+        throttles.SignedIn(attempt);
+        return session;
     }
 
     /// <summary>Gives a signed-in guest an e-mail address and a password. The user id, and so the player, stays.</summary>
@@ -129,6 +132,17 @@ public sealed partial class AccountService(
     Task<string> HashPassword(string password) =>
         password.Length is >= ShortestPassword and <= LongestPassword ? hashing.Hash(password) : throw AccountRefusal.WeakPassword;
 
+    /// <summary>A new session, or null when the password is wrong.</summary>
+    async Task<Session?> TrySignIn(string email, string password)
+    {
+        var user = FindUser(email) ?? throw AccountRefusal.NoUser;
+
+        // Hashing is too slow to hold the database for, so a reset may have changed the password meanwhile.
+        return await hashing.Verify(user.PasswordHash, password)
+            ? database.Transact(() => FindUser(email) == user ? OpenSession(user.Id) : null)
+            : null;
+    }
+
     string CreateUser()
     {
         var userId = Guid.NewGuid().ToString("N");
@@ -153,22 +167,9 @@ public sealed partial class AccountService(
         return Refresh(refreshToken);
     }
 
-    // An attempt counts as failed until it has succeeded, so that guesses sent all at once cannot slip past the limit.
-    User CountAttempt(string email) => database.Transact(() =>
-    {
-        var user = FindUser(email) ?? throw AccountRefusal.NoUser;
-        if (user.LockedUntil > Now)
-            throw AccountRefusal.Throttled;
-
-        var attempts = user.FailedAttempts + 1;
-        var lockedUntil = attempts >= FreeAttempts ? Now + (long)Lockout.TotalSeconds : 0;
-        database.Execute($"UPDATE users SET failed_attempts = {attempts}, locked_until = {lockedUntil} WHERE id = {user.Id}");
-        return user;
-    });
-
     User? FindUser(string email) => database.Find(
-        $"SELECT id, email, password_hash, failed_attempts, locked_until FROM users WHERE email = {email}",
-        row => new User(row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt32(3), row.GetInt64(4)));
+        $"SELECT id, email, password_hash FROM users WHERE email = {email}",
+        row => new User(row.GetString(0), row.GetString(1), row.GetString(2)));
 
-    sealed record User(string Id, string Email, string PasswordHash, int FailedAttempts, long LockedUntil);
+    sealed record User(string Id, string Email, string PasswordHash);
 }

@@ -30,7 +30,8 @@ internal static class ResetPage
                 return;
             }
 
-            await accounts.ResetPassword(token, (await http.Request.ReadFormAsync())["password"].ToString());
+            var password = (await http.Request.ReadFormAsync())["password"].ToString();
+            await accounts.ResetPassword(token, password, http.Connection.RemoteIpAddress ?? IPAddress.None);
             await Show(http, "Your password has been changed. You can sign in with it now.");
         }
         catch (AccountRefusal refusal)

@@ -3,14 +3,41 @@ using System.Net.Sockets;
 
 namespace Torvalline.Server.Accounts;
 
-/// <summary>What slows a client that makes the account service work for nothing, by its address.</summary>
+/// <summary>
+/// What slows a client that makes the account service work for nothing, by its address: the guesser of passwords rather than the
+/// owner of the account. A client that has not failed lately waits only while an account is besieged from many addresses, and
+/// then not at an address that the account has signed in from.
+/// </summary>
 public sealed class Throttles(ServerOptions options)
 {
+    /// <summary>Wrong passwords that one address may give for one account at once.</summary>
+    public const int FreeGuesses = 5;
+
     const int IPv6NetworkBytes = 8;
+    const int FewestKnownBeforeSweep = 1024;
+
+    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(15);
+    static readonly TimeSpan KnownFor = TimeSpan.FromDays(30);
 
     readonly Lock gate = new();
     readonly TimeProvider clock = options.Clock;
     readonly Throttle guests = new(options.AccountLimits.GuestsPerAddress, options.AccountLimits.GuestInterval, options.AccountLimits.GuestInterval);
+
+    /// <summary>One address at one account.</summary>
+    readonly Throttle guesses = new(FreeGuesses, TimeSpan.FromMinutes(3), LongestWait);
+
+    /// <summary>One address at any accounts, which is how a list of common passwords is tried.</summary>
+    readonly Throttle addresses = new(options.AccountLimits.FailuresPerAddress, TimeSpan.FromSeconds(20), LongestWait);
+
+    /// <summary>
+    /// One account from any addresses but those it is known at, which is how a guesser with many addresses would go on: past this
+    /// ceiling they all wait, and the owner, at home, does not.
+    /// </summary>
+    readonly Throttle accounts = new(options.AccountLimits.FailuresPerAccount, TimeSpan.FromMinutes(2), LongestWait);
+
+    /// <summary>Until when an account is known at an address, by both.</summary>
+    readonly Dictionary<string, DateTimeOffset> known = [];
+    int sweepKnownAbove = FewestKnownBeforeSweep;
 
     /// <exception cref="AccountRefusal">The address has made too many guests lately.</exception>
     public void CountGuest(IPAddress client)
@@ -23,6 +50,64 @@ public sealed class Throttles(ServerOptions options)
                 throw AccountRefusal.TooManyGuests;
 
             guests.Add(address, now);
+        }
+    }
+
+    /// <summary>
+    /// Counts an attempt as failed until it has succeeded, so that guesses sent all at once cannot slip past. Unknown e-mail
+    /// addresses are counted alike, so that a wait tells nothing of which have accounts.
+    /// </summary>
+    /// <exception cref="AccountRefusal">The client must wait before it tries again.</exception>
+    public SignInAttempt BeginSignIn(IPAddress client, string email)
+    {
+        var (address, account) = (KeyOf(client), email.ToLowerInvariant());
+        var attempt = new SignInAttempt(address, account, $"{address} {account}", Stranger: false);
+        lock (gate)
+        {
+            var now = clock.GetUtcNow();
+            attempt = attempt with { Stranger = !(known.TryGetValue(attempt.Pair, out var until) && until > now) };
+            if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero
+                || (attempt.Stranger && accounts.Wait(account, now) > TimeSpan.Zero))
+                throw AccountRefusal.Throttled;
+
+            guesses.Add(attempt.Pair, now);
+            addresses.Add(address, now);
+            if (attempt.Stranger)
+                accounts.Add(account, now);
+        }
+
+        return attempt;
+    }
+
+    /// <summary>Forgives the address its guesses at the account, which is from now on known there.</summary>
+    public void SignedIn(SignInAttempt attempt)
+    {
+        lock (gate)
+        {
+            guesses.Forget(attempt.Pair);
+            TakeBack(attempt);
+            Know(attempt.Pair);
+        }
+    }
+
+    /// <summary>Takes back an attempt that could not be made, as when the service was too busy to check the password.</summary>
+    public void NotMade(SignInAttempt attempt)
+    {
+        lock (gate)
+        {
+            guesses.TakeBack(attempt.Pair);
+            TakeBack(attempt);
+        }
+    }
+
+    /// <summary>Whoever has just proved that the mail is theirs is the owner, at whatever address they did it from.</summary>
+    public void Reset(IPAddress client, string email)
+    {
+        var pair = $"{KeyOf(client)} {email.ToLowerInvariant()}";
+        lock (gate)
+        {
+            guesses.Forget(pair);
+            Know(pair);
         }
     }
 
@@ -39,4 +124,30 @@ public sealed class Throttles(ServerOptions options)
         Array.Clear(bytes, IPv6NetworkBytes, bytes.Length - IPv6NetworkBytes);
         return new IPAddress(bytes).ToString();
     }
+
+    void TakeBack(SignInAttempt attempt)
+    {
+        addresses.TakeBack(attempt.Address);
+        if (attempt.Stranger)
+            accounts.TakeBack(attempt.Account);
+    }
+
+    void Know(string pair)
+    {
+        var now = clock.GetUtcNow();
+        known[pair] = now + KnownFor;
+        if (known.Count <= sweepKnownAbove)
+            return;
+
+        foreach (var (key, until) in known)
+        {
+            if (until <= now)
+                known.Remove(key);
+        }
+
+        sweepKnownAbove = Math.Max(FewestKnownBeforeSweep, 2 * known.Count);
+    }
 }
+
+/// <summary>A sign-in that counts as failed until it is known to have succeeded.</summary>
+public readonly record struct SignInAttempt(string Address, string Account, string Pair, bool Stranger);

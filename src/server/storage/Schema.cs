@@ -42,9 +42,12 @@ internal static class Schema
         ) STRICT;
         """,
 
-        // Grows at each sign-out and password reset: identity tokens of an older generation no longer let anyone in.
+        // The generation grows at each sign-out and password reset: identity tokens of an older one no longer let anyone in.
+        // Wrong passwords are counted in memory now, by the client's address as well as by the account.
         """
         ALTER TABLE users ADD COLUMN generation INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE users DROP COLUMN failed_attempts;
+        ALTER TABLE users DROP COLUMN locked_until;
         """,
     ];
 

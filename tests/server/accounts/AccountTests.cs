@@ -96,9 +96,9 @@ public sealed class AccountTests : IDisposable
         await Post("sign-up", new { Email, Password });
         var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(guess => Refusal("sign-in", new { Email, password = $"{guess}" })));
 
-        Assert.Equal(AccountService.FreeAttempts, answers.Count(answer => answer.Contains("password is invalid")));
+        Assert.Equal(Throttles.FreeGuesses, answers.Count(answer => answer.Contains("password is invalid")));
         Assert.Contains("Too many", await Refusal("sign-in", new { Email, Password }));
-        servers.Clock.Advance(AccountService.Lockout);
+        servers.Clock.Advance(TimeSpan.FromSeconds(1));
         await Post("sign-in", new { Email, Password });
     }
 

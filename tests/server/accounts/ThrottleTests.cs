@@ -1,0 +1,88 @@
+using System.Net;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Torvalline.Server.Tests;
+
+/// <summary>Wrong passwords slow whoever gives them, by address, rather than the account's owner.</summary>
+public sealed class ThrottleTests : IDisposable
+{
+    const string Email = "mira@example.org";
+    const string Password = "correct horse";
+    const string Wrong = "wrong", Waits = "waits", In = "in";
+
+    static readonly IPAddress Home = IPAddress.Parse("198.51.100.7"), Guesser = IPAddress.Parse("203.0.113.9");
+
+    readonly List<TestServers> servers = [];
+
+    public void Dispose() => servers.ForEach(started => started.Dispose());
+
+    [Fact]
+    public async Task A_guesser_waits_twice_as_long_after_each_wrong_password_until_forgiven_while_the_owner_elsewhere_signs_in_at_once()
+    {
+        var (accounts, clock) = await Start();
+
+        var burst = await Task.WhenAll(Enumerable.Range(0, 8).Select(guess => Outcome(accounts.SignIn(Email, $"guess {guess}", Guesser))));
+        Assert.Equal([.. Enumerable.Repeat(Wrong, Throttles.FreeGuesses), Waits, Waits, Waits], burst);
+        Assert.Equal(In, await Outcome(accounts.SignIn(Email, Password, Home)));
+        Assert.Equal(Waits, await Outcome(accounts.SignIn(Email, Password, Guesser)));
+
+        List<string> eachSecond = [];
+        for (var second = 0; second < 7; second++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(1));
+            eachSecond.Add(await Outcome(accounts.SignIn(Email, "another guess", Guesser)));
+        }
+
+        Assert.Equal([Wrong, Waits, Wrong, Waits, Waits, Waits, Wrong], eachSecond);
+
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(In, await Outcome(accounts.SignIn(Email, Password, Guesser)));
+    }
+
+    [Fact]
+    public async Task An_address_that_tries_one_password_on_many_accounts_waits_and_others_do_not()
+    {
+        var (accounts, _) = await Start(new() { FailuresPerAddress = 3 }, "a@example.org", "b@example.org", "c@example.org");
+
+        string[] sprayed = [.. await Task.WhenAll(new[] { Email, "a@example.org", "b@example.org", "c@example.org" }
+            .Select(account => Outcome(accounts.SignIn(account, "password1", Guesser))))];
+        Assert.Equal([Wrong, Wrong, Wrong, Waits], sprayed);
+        Assert.Equal(In, await Outcome(accounts.SignIn("c@example.org", Password, Home)));
+    }
+
+    [Fact]
+    public async Task Guesses_from_many_addresses_reach_a_ceiling_that_the_owner_passes_where_known()
+    {
+        var (accounts, _) = await Start(new() { FailuresPerAccount = 4 });
+        await accounts.SignIn(Email, Password, Home);
+
+        var guessers = Enumerable.Range(1, 5).Select(host => IPAddress.Parse($"203.0.113.{host}")).ToArray();
+        string[] guessed = [.. await Task.WhenAll(guessers.Select(guesser => Outcome(accounts.SignIn(Email, "password1", guesser))))];
+        Assert.Equal([Wrong, Wrong, Wrong, Wrong, Waits], guessed);
+        Assert.Equal(Waits, await Outcome(accounts.SignIn(Email, Password, IPAddress.Parse("192.0.2.1"))));
+        Assert.Equal(In, await Outcome(accounts.SignIn(Email, Password, Home)));
+    }
+
+    static async Task<string> Outcome(Task<Session> signIn)
+    {
+        try
+        {
+            await signIn;
+            return In;
+        }
+        catch (AccountRefusal refusal)
+        {
+            return refusal.Status == HttpStatusCode.TooManyRequests ? Waits : Wrong;
+        }
+    }
+
+    async Task<(AccountService Accounts, FakeTimeProvider Clock)> Start(
+        AccountLimits? limits = null, params string[] others)
+    {
+        var started = new TestServers(options => options with { AccountLimits = limits ?? new() });
+        servers.Add(started);
+        var accounts = started.Get<AccountService>();
+        await Task.WhenAll(others.Prepend(Email).Select(email => accounts.SignUp(email, Password)));
+        return (accounts, started.Clock);
+    }
+}
