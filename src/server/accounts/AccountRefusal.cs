@@ -3,13 +3,11 @@ using System.Net;
 namespace Torvalline.Server.Accounts;
 
 /// <summary>
-/// The account service says no. The game recognises the first five by a piece of their wording, which must therefore stay.
+/// The account service says no. The game recognises the first four by a piece of their wording, which must therefore stay.
 /// </summary>
 public sealed class AccountRefusal(HttpStatusCode status, string message) : Exception(message)
 {
     public static AccountRefusal BadEmail => new(HttpStatusCode.BadRequest, "That e-mail address is badly formatted.");
-
-    public static AccountRefusal NoUser => new(HttpStatusCode.NotFound, "We know no user with that e-mail address.");
 
     public static AccountRefusal WeakPassword => new(
         HttpStatusCode.BadRequest,

@@ -33,10 +33,10 @@ internal static class AccountRoutes
             accounts.SignOut(request.RefreshToken);
             return Task.FromResult<object>(new { });
         });
-        routes.Post("reset-mail", async (accounts, request, http) =>
+        routes.Post("reset-mail", (accounts, request, http) =>
         {
-            await accounts.SendResetMail(request.Email, new(OwnAddress(http), ResetPage.Path));
-            return new { };
+            accounts.AskForResetMail(request.Email, new(OwnAddress(http), ResetPage.Path));
+            return Task.FromResult<object>(new { });
         });
         routes.MapMethods(ResetPage.Path, [HttpMethods.Get, HttpMethods.Post], ResetPage.Serve);
     }

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 
 namespace Torvalline.Server.Accounts;
 
@@ -8,10 +9,64 @@ public sealed partial class AccountService
 
     const int SecondsBetweenResetMails = 60;
 
-    /// <summary>Mails a link to the form, which replaces any earlier link. Asking again at once sends nothing more.</summary>
+    readonly HashSet<Task> mailing = [];
+
+    /// <summary>The reset mails on their way.</summary>
+    public Task Mailed
+    {
+        get
+        {
+            lock (mailing)
+                return Task.WhenAll(mailing);
+        }
+    }
+
+    /// <summary>
+    /// Sends the mail behind the answer, so that an address with an account is answered as one without, and as soon. A mail that
+    /// could not be sent is therefore only logged.
+    /// </summary>
+    public void AskForResetMail(string email, Uri form)
+    {
+        var address = CheckEmail(email);
+        var sending = Task.Run(async () =>
+        {
+            try
+            {
+                await SendResetMail(address, form);
+            }
+            catch (AccountRefusal)
+            {
+                // The postbox has said why.
+            }
+            catch (SqliteException error)
+            {
+                log.LogError(error, "A reset link could not be stored.");
+            }
+        });
+        lock (mailing)
+            mailing.Add(sending);
+
+        sending.ContinueWith(
+            sent =>
+            {
+                lock (mailing)
+                    mailing.Remove(sent);
+            },
+            TaskScheduler.Default);
+    }
+
+    /// <summary>The database stays open until the mails on their way have been sent, or have failed.</summary>
+    public async ValueTask DisposeAsync() => await Mailed;
+
+    /// <summary>
+    /// Mails a link to the form, which replaces any earlier link. Asking again at once sends nothing more, and an address without
+    /// an account nothing at all.
+    /// </summary>
     public async Task SendResetMail(string email, Uri form)
     {
-        var user = FindUser(CheckEmail(email)) ?? throw AccountRefusal.NoUser;
+        if (FindUser(CheckEmail(email)) is not { } user)
+            return;
+
         var token = NewSecret();
         var issued = database.Execute($"""
             INSERT INTO reset_tokens (user_id, hash, issued_at) VALUES ({user.Id}, {Digest(token)}, {Now})

@@ -18,7 +18,8 @@ public sealed partial class AccountService(
     Throttles throttles,
     Postbox postbox,
     LobbyDirectory lobby,
-    TimeProvider clock)
+    TimeProvider clock,
+    ILogger<AccountService> log) : IAsyncDisposable
 {
     public const int ShortestPassword = 8;
     public const int LongestPassword = 128;
@@ -135,11 +136,12 @@ public sealed partial class AccountService(
     /// <summary>A new session, or null when the password is wrong.</summary>
     async Task<Session?> TrySignIn(string email, string password)
     {
-        var user = FindUser(email) ?? throw AccountRefusal.NoUser;
+        // An address without an account costs one hash too, and is answered as a wrong password: neither tells it from one with.
+        var user = FindUser(email);
 
         // Hashing is too slow to hold the database for, so a reset may have changed the password meanwhile.
-        return await hashing.Verify(user.PasswordHash, password)
-            ? database.Transact(() => FindUser(email) == user ? OpenSession(user.Id) : null)
+        return await hashing.Verify(user?.PasswordHash, password)
+            ? database.Transact(() => FindUser(email) == user ? OpenSession(user!.Id) : null)
             : null;
     }
 

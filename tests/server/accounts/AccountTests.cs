@@ -21,16 +21,34 @@ public sealed class AccountTests : IDisposable
     [InlineData("sign-up", "m@example.org\r\nBcc: x@example.org", Password, "badly formatted")]
     [InlineData("sign-up", "new@example.org", "short", "given password is invalid")]
     [InlineData("sign-up", "MIRA@example.org", Password, "email address is already")]
-    [InlineData("sign-in", "nobody@example.org", Password, "no user")]
+    [InlineData("sign-in", "nobody@example.org", Password, "password is invalid or the user")]
     [InlineData("sign-in", Email, "wrong horse", "password is invalid or the user")]
     [InlineData("sign-in", Email, null, "could not be read")]
-    [InlineData("reset-mail", "nobody@example.org", "", "no user")]
+    [InlineData("reset-mail", "nobody", "", "badly formatted")]
     [InlineData("link", "new@example.org", Password, "signed out")]
     [InlineData("link", "new@example.org", "short", "signed out")]
     public async Task Refusals_carry_the_wording_that_the_game_knows(string route, string email, string? password, string piece)
     {
         await Post("sign-up", new { Email, Password });
         Assert.Contains(piece, await Refusal(route, new { email, password }));
+    }
+
+    [Fact]
+    public async Task An_address_without_an_account_is_answered_as_one_with_on_sign_in_and_on_the_reset_mail()
+    {
+        await Post("sign-up", new { Email, Password });
+        foreach (var (route, password) in new[] { ("sign-in", "wrong horse"), ("reset-mail", "") })
+        {
+            var answers = await Task.WhenAll(new[] { Email, "nobody@example.org" }.Select(async email =>
+            {
+                using var response = await servers.Http.PostAsJsonAsync(route, new { email, password });
+                return (response.StatusCode, await response.Content.ReadAsStringAsync());
+            }));
+            Assert.Equal(answers[0], answers[1]);
+        }
+
+        await servers.Get<AccountService>().Mailed;
+        Assert.Single(Directory.GetFiles(servers.Servers.Options.OutboxFolder));
     }
 
     [Theory]
@@ -201,6 +219,7 @@ public sealed class AccountTests : IDisposable
     async Task<string> AskForResetLink()
     {
         await Post("reset-mail", new { Email });
+        await servers.Get<AccountService>().Mailed;
         return File.ReadLines(Assert.Single(Directory.GetFiles(servers.Servers.Options.OutboxFolder)))
             .Single(line => line.StartsWith("http"));
     }
