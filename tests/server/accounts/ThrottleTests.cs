@@ -59,8 +59,16 @@ public sealed class ThrottleTests : IDisposable
         var guessers = Enumerable.Range(1, 5).Select(host => IPAddress.Parse($"203.0.113.{host}")).ToArray();
         string[] guessed = [.. await Task.WhenAll(guessers.Select(guesser => Outcome(accounts.SignIn(Email, "password1", guesser))))];
         Assert.Equal([Wrong, Wrong, Wrong, Wrong, Waits], guessed);
-        Assert.Equal(Waits, await Outcome(accounts.SignIn(Email, Password, IPAddress.Parse("192.0.2.1"))));
+        var travelling = IPAddress.Parse("192.0.2.1");
+        Assert.Equal(Waits, await Outcome(accounts.SignIn(Email, Password, travelling)));
         Assert.Equal(In, await Outcome(accounts.SignIn(Email, Password, Home)));
+
+        // Whoever follows the mailed link owns the account, wherever they are.
+        await accounts.SendResetMail(Email, new("https://game.example/reset"));
+        var outbox = servers[^1].Servers.Options.OutboxFolder;
+        var link = File.ReadLines(Assert.Single(Directory.GetFiles(outbox))).Single(line => line.StartsWith("http"));
+        await accounts.ResetPassword(link.Split('=')[1], "battery staple", travelling);
+        Assert.Equal(In, await Outcome(accounts.SignIn(Email, "battery staple", travelling)));
     }
 
     static async Task<string> Outcome(Task<Session> signIn)
