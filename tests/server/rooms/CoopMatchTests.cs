@@ -90,15 +90,20 @@ public class CoopMatchTests
     }
 
     [Theory]
-    [InlineData(Hero, 22, 0)]
-    [InlineData(Truck, 500, 1)]
-    public void HitsFasterThanTheGunFiresAreIgnored(int target, int count, byte headshot)
+    [InlineData(Rifle, Hero, 22, 0)]
+    [InlineData(Rifle, Truck, 500, 1)]
+    [InlineData(Grenade, Truck, 100, 0)]
+    public void HitsFasterThanTheWeaponFiresAreIgnored(int weapon, int target, int count, byte headshot)
     {
         using var rooms = new TestRooms(Crowd);
-        var guest = rooms.Play(2)[1];
+        var guest = rooms.Play(2, seed: player => (player.Weapons, player.ArmedWeapons) = ([weapon], [weapon]))[1];
 
         for (var shot = 0; shot < count; shot++)
-            guest.Shoot(target, headshot);
+        {
+            guest.Send(weapon == Grenade
+                ? new CSMultiplayGrenadeAttack { index = 1, target = target, center = { x = shot } }
+                : new CSMultiplayHeliAttack { index = 1, target = target, headshot = headshot });
+        }
 
         Assert.Contains(SCSyncMultiplay.Create(guest.Sync()).characters, actor => actor.id == target);
         Assert.Empty(guest.Received<SCMultiplayGameResult>());
