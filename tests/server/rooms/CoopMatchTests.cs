@@ -127,7 +127,7 @@ public class CoopMatchTests
 
         // The game fires on the first frame after each shot gap or reload, and its frames leave in bunches, once for a long while.
         var shots = new List<double>();
-        for (var time = 0.0; time < Seconds; time = Math.Ceiling((time + (shots.Count % row.Magazine == 0 ? row.Reload : row.ShotGap)) / Frame) * Frame)
+        for (var time = 0.0; time < Seconds; time = Math.Ceiling(((time + (shots.Count % row.Magazine == 0 ? row.Reload : row.ShotGap)) / Frame) - 1e-6) * Frame)
             shots.Add(time);
         var now = 0.0;
         foreach (var bunch in shots.GroupBy(time => time is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(time / Delivery) * Delivery))
