@@ -55,6 +55,9 @@ public sealed class Actor
 
     public bool IsAlive => Hp > 0;
 
+    /// <summary>Its blows so far, held to its pause between attacks.</summary>
+    internal Pace Blows;
+
     public bool IsBomber => Unit is Enemy { Kind: EnemyKind.Bomber };
 
     public bool IsGroundUnit => Unit is Enemy { Kind: EnemyKind.GroundUnit };

@@ -96,8 +96,9 @@ internal sealed class CoopMatch : Match
 
     void OnHeroArrived(Pilot host, byte[] frame)
     {
+        // The hero walks its route from one waypoint to the next; a repeated arrival is old news.
         var index = CSHeroWaypoint.Create(frame).index;
-        if (index <= reached || index >= Wave.Route.Length)
+        if (index != reached + 1 || index >= Wave.Route.Length)
             return;
 
         Room.Broadcast(frame, except: host.Seat);
@@ -109,8 +110,7 @@ internal sealed class CoopMatch : Match
             return;
         }
 
-        while (reached < index)
-            Arm(++reached);
+        Arm(++reached);
         OnTick();
 
         // Once the hero is in the car, the game reports no further waypoint.

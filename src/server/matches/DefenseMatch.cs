@@ -62,6 +62,8 @@ internal sealed partial class DefenseMatch : Match
 
     protected override bool CanShootAt(Actor shooter, Pilot target) => shooter.Force != target.Seat.Index;
 
+    protected override bool AreFoes(Actor attacker, Actor defender) => base.AreFoes(attacker, defender) && attacker.Force != defender.Force;
+
     protected override Packet Snapshot(Pilot pilot) => new SCSyncDefense
     {
         characters =

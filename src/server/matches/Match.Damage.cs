@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvalline.Server.Matches;
 
 // Every hit is only a report until the match has decided what it does.
@@ -13,6 +15,12 @@ internal abstract partial class Match
 
     /// <summary>Reports that run on for this long are a new shot after all, whose pause the network has swallowed.</summary>
     const double LongestRepeat = 1;
+
+    /// <summary>
+    /// How much further apart than its reach an attacker and its victim may seem. The host reports a walking character's destination
+    /// rather than its place, and the longest leg of a hero's route is under twenty.
+    /// </summary>
+    const float ReachMargin = 20;
 
     readonly HashSet<(int Bomber, int Victim)> blastHits = [];
     readonly Dictionary<int, (double Fired, double Reported)> groundShots = [];
@@ -48,6 +56,11 @@ internal abstract partial class Match
 
     protected virtual bool CanShootAt(Actor shooter, Pilot target) => true;
 
+    /// <summary>Enemies fight the heroes and the civilians, and nobody else fights at all.</summary>
+    protected virtual bool AreFoes(Actor attacker, Actor defender) => (attacker.Kind == ActorKind.Enemy) != (defender.Kind == ActorKind.Enemy);
+
+    static bool IsWithin(Actor one, Actor other, float reach) => Vector3.DistanceSquared(one.Position, other.Position) <= reach * reach;
+
     static bool Flies(Pilot pilot, int claimedSeat) => pilot.Seat.Index == claimedSeat && pilot.IsFlying;
 
     static Weapon? WeaponOf(Pilot pilot, int claimedSeat, int slot) =>
@@ -78,6 +91,8 @@ internal abstract partial class Match
             return;
         if (hit.headshot > HitOnBomb || (hit.headshot == HitOnBomb && !target.IsBomber))
             return;
+        if (!pilot.Triggers[hit.weapon]!.TryShoot(Room.Now))
+            return;
 
         // A shot into the bomb does no harm itself: every game answers it by running the blast.
         var damage = hit.headshot == HitOnBomb ? 0 : Shoot(pilot, weapon, target, hit.headshot == HitOnHead);
@@ -98,6 +113,8 @@ internal abstract partial class Match
         if (WeaponOf(pilot, hit.index, hit.weapon) is not { Blast: > 0 } weapon || !hit.center.IsFinite())
             return;
         if (Living(hit.target) is not { } target || !CanBeShot(target))
+            return;
+        if (!pilot.Triggers[hit.weapon]!.TryBlast(Room.Now, ProtocolHelper.ProtocolToVector3(hit.center), target.Id))
             return;
 
         var damage = Shoot(pilot, weapon, target, headshot: false);
@@ -123,9 +140,14 @@ internal abstract partial class Match
         Room.Broadcast(new SCBombAttack { attacker = bomber.Id, defender = victim.Id, hp = victim.Hp, damage = damage });
     }
 
+    // A character strikes once an attack, and rests for its pause after each before the next can begin.
     void OnBlow(CSMultiplayAttack hit)
     {
-        if (LivingCharacter(hit.attacker) is not { } attacker || LivingCharacter(hit.defender) is not { } defender)
+        if (LivingCharacter(hit.attacker) is not { Unit: Fighter fighter } attacker || LivingCharacter(hit.defender) is not { } defender)
+            return;
+        if (!AreFoes(attacker, defender) || !IsWithin(attacker, defender, fighter.Range + ReachMargin))
+            return;
+        if (!attacker.Blows.TryTake(Room.Now, fighter.Delay, Trigger.LateLink))
             return;
         var damage = Hurt(defender, defender.DamageFromBlow(attacker));
         Room.Broadcast(new SCMultiplayAttack { defender = defender.Id, attacker = attacker.Id, hp = defender.Hp, damage = damage });

@@ -25,10 +25,17 @@ internal abstract partial class Match
     protected Match(Room room, Func<Weapon, Weapon> fightsAs)
     {
         Room = room;
-        Pilots = [.. room.Members.OrderBy(seat => seat.Index).Select(seat => new Pilot(
-            seat,
-            Tables.Helicopters.Find(seat.Profile.Helicopter.item)!.Hp,
-            [.. seat.Profile.ArmedWeapons.Select(id => Tables.Weapons.Find(id) is { } weapon ? fightsAs(weapon) : null)]))];
+        Pilots = [.. room.Members.OrderBy(seat => seat.Index).Select(seat =>
+        {
+            var armed = seat.Profile.ArmedWeapons.Select(id => Tables.Weapons.Find(id) is { } weapon ? (Row: weapon, Fights: fightsAs(weapon)) : default).ToArray();
+
+            // The game fills a magazine from the armed row at the start, and from the row that it fights with on every reload.
+            return new Pilot(
+                seat,
+                Tables.Helicopters.Find(seat.Profile.Helicopter.item)!.Hp,
+                [.. armed.Select(weapon => weapon.Fights)],
+                [.. armed.Select(weapon => weapon.Fights is null ? null : new Trigger(weapon.Fights, Math.Max(weapon.Row.Magazine, weapon.Fights.Magazine)))]);
+        })];
         AwaitWave();
     }
 

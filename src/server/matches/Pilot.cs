@@ -3,12 +3,15 @@ using Torvalline.Server.Rooms;
 namespace Torvalline.Server.Matches;
 
 /// <summary>One player's part in a match. It outlives their link, so that they can come back to it.</summary>
-internal sealed class Pilot(Seat seat, int hp, Weapon?[] weapons)
+internal sealed class Pilot(Seat seat, int hp, Weapon?[] weapons, Trigger?[] triggers)
 {
     public Seat Seat => seat;
 
     /// <summary>By slot.</summary>
     public Weapon?[] Weapons => weapons;
+
+    /// <summary>By slot, beside the weapons.</summary>
+    public Trigger?[] Triggers => triggers;
 
     /// <summary>Of the helicopter.</summary>
     public int Hp { get; set; } = hp;

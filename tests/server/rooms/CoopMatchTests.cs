@@ -5,6 +5,7 @@ namespace Torvalline.Server.Tests.Rooms;
 public class CoopMatchTests
 {
     const int Hero = 1, Walker = 2, Bomber = 3, Truck = 4, Nurse = 5, Wasp = 6;
+    const int Rifle = 1001, Grenade = 2001, TopMinigun = 4010;
 
     const string Crowd = """
         conditions: [HeroSurvive, HeroArrive]
@@ -88,6 +89,84 @@ public class CoopMatchTests
         Assert.Empty(guest.Received<SCDroneAttack>());
     }
 
+    [Theory]
+    [InlineData(Rifle, Hero, 22, 0)]
+    [InlineData(Rifle, Truck, 500, 1)]
+    [InlineData(Grenade, Truck, 100, 0)]
+    public void HitsFasterThanTheWeaponFiresAreIgnored(int weapon, int target, int count, byte headshot)
+    {
+        using var rooms = new TestRooms(Crowd);
+        var guest = rooms.Play(2, seed: player => (player.Weapons, player.ArmedWeapons) = ([weapon], [weapon]))[1];
+
+        for (var shot = 0; shot < count; shot++)
+        {
+            guest.Send(weapon == Grenade
+                ? new CSMultiplayGrenadeAttack { index = 1, target = target, center = { x = shot } }
+                : new CSMultiplayHeliAttack { index = 1, target = target, headshot = headshot });
+        }
+
+        Assert.Contains(SCSyncMultiplay.Create(guest.Sync()).characters, actor => actor.id == target);
+        Assert.Empty(guest.Received<SCMultiplayGameResult>());
+    }
+
+    [Theory]
+    [InlineData(Rifle)]
+    [InlineData(TopMinigun)]
+    [InlineData(Grenade)]
+    public void HitsAtTheWeaponsPaceAllLandThoughTheLinkBunchesThem(int weapon)
+    {
+        const double Seconds = 8, Frame = 1.0 / 15, Delivery = 0.25, StallFrom = 4, StallTo = 5.5;
+        using var rooms = new TestRooms("""
+            conditions: [HeroSurvive, HeroArrive]
+            waves: [{ sector: 0, route: [{ at: [0, 0], enemies: [{ who: Colossus, at: [5, 5], count: 3 }] }, { at: [9, 0] }] }]
+            """);
+        var party = rooms.Play(2, seed: player => (player.Weapons, player.ArmedWeapons) = ([weapon], [weapon]));
+        var shooter = party[1];
+        var row = TestServers.Tables.Weapons.Find(weapon)!;
+        int[] victims = row.Blast > 0 ? [2, 3, 4] : [2];
+
+        // The game fires on the first frame after each shot gap or reload, and its frames leave in bunches, once for a long while.
+        var shots = new List<double>();
+        for (var time = 0.0; time < Seconds; time = Math.Ceiling(((time + (shots.Count % row.Magazine == 0 ? row.Reload : row.ShotGap)) / Frame) - 1e-6) * Frame)
+            shots.Add(time);
+        var now = 0.0;
+        foreach (var bunch in shots.GroupBy(time => time is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(time / Delivery) * Delivery))
+        {
+            rooms.Pass(bunch.Key - now, party);
+            now = bunch.Key;
+            foreach (var time in bunch)
+            {
+                foreach (var victim in victims)
+                {
+                    shooter.Send(row.Blast > 0
+                        ? new CSMultiplayGrenadeAttack { index = 1, target = victim, center = { x = (float)time } }
+                        : new CSMultiplayHeliAttack { index = 1, target = victim });
+                }
+            }
+        }
+
+        var landed = row.Blast > 0 ? shooter.Received<SCMultiplayGrenadeAttack>().Count : shooter.Received<SCMultiplayHeliAttack>().Count;
+        Assert.Equal(shots.Count * victims.Length, landed);
+    }
+
+    [Fact]
+    public void TheHeroArrivesAtEachWaypointInTurn()
+    {
+        using var rooms = new TestRooms("""
+            conditions: [HeroArrive]
+            waves: [{ sector: 0, route: [{ at: [0, 0] }, { at: [3, 0] }, { at: [6, 0] }, { at: [9, 0] }] }]
+            """);
+        var party = rooms.Play(2);
+
+        party[0].Send(new CSHeroWaypoint { index = 3 }, new CSHeroWaypoint { index = 2 }, new CSHeroWaypoint { index = 1 });
+        Assert.Equal(1, SCSyncMultiplay.Create(party[0].Sync()).currentWaypoint);
+        Assert.Empty(party[1].Received<SCMultiplayGameResult>());
+
+        party[0].Send(new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 2 }, new CSHeroWaypoint { index = 3 });
+        Assert.Equal(1, party[1].Await<SCMultiplayGameResult>().result);
+        Assert.Equal([1, 2, 3], Enumerable.Range(0, 3).Select(_ => party[1].Await<CSHeroWaypoint>().index));
+    }
+
     [Fact]
     public void ABlastThatEveryoneReportsCountsOnce()
     {
@@ -140,15 +219,11 @@ public class CoopMatchTests
                     drones: [{ who: Wasp, at: [0, 0] }]
                   - at: [5, 0]
             """);
-        var host = rooms.Play(2)[0];
+        var party = rooms.Play(2);
+        var host = party[0];
 
         foreach (var victim in victims)
-        {
-            host.Sync();
-            do
-                host.Shoot(victim);
-            while (host.Await<SCMultiplayHeliAttack>().hp > 0);
-        }
+            rooms.ShootDown(host, victim, party);
         rooms.Pass(victims.Length == 0 ? 6 : 0);
 
         Assert.Equal(result, host.Await<SCMultiplayGameResult>().result);

@@ -49,12 +49,49 @@ public sealed class DefenseMatchTests : IDisposable
         party[0].Shoot(target: 2);
         Assert.Empty(party[0].Received<SCMultiplayHeliAttack>());
 
-        var zombie = party[0].Await<SCDefenseZombieSpawn>().id;
-        do
-            party[0].Send(new CSMultiplayAttack { attacker = zombie, defender = 2 });
-        while (party[0].Await<SCMultiplayAttack>().hp > 0);
+        // It has come up to the hero, and strikes at its pace, though some of its blows arrive two at a time.
+        var zombie = party[0].Await<SCDefenseZombieSpawn>();
+        var delay = TestServers.Tables.Enemies.Find(zombie.tableId)!.Delay;
+        party[0].Send(new CSMultiplayStateRotTo { id = zombie.id, position = { x = Map.Blue.Hero.X + 1.5f } });
+        var blow = new CSMultiplayAttack { attacker = zombie.id, defender = 2 };
+        while (true)
+        {
+            party[0].Send(blow, blow);
+            if (party[0].Await<SCMultiplayAttack>().hp == 0 || party[0].Await<SCMultiplayAttack>().hp == 0)
+                break;
+            rooms.Pass(2 * delay, party);
+        }
 
         Assert.Equal([(0, Map.Reward), (0, 0)], party.Select(player => player.Await<SCDefenseResult>()).Select(end => ((int)end.victoryForce, end.reward)));
+    }
+
+    [Fact]
+    public void BlowsThatNoUnitCouldHaveStruckDoNothing()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        rooms.Pass(3, party);
+        var host = party[0];
+        var zombie = host.Await<SCDefenseZombieSpawn>();
+        Assert.Equal(0, zombie.forceIndex);
+        Blows(3000, attacker: 1, defender: 2);
+        Blows(100, zombie.id, defender: 2);
+        Blows(100, zombie.id, defender: 1);
+        Assert.Empty(host.Received<SCMultiplayAttack>());
+
+        // Beside the other side's hero, it still strikes no faster than it can.
+        host.Send(new CSMultiplayStateRotTo { id = zombie.id, position = { x = Map.Blue.Hero.X + 1.5f } });
+        Blows(3000, zombie.id, defender: 2);
+        var delay = TestServers.Tables.Enemies.Find(zombie.tableId)!.Delay;
+        Assert.InRange(host.Received<SCMultiplayAttack>().Count, 1, (int)(3 / delay));
+
+        // Long enough for its next blow to be due, had it lived.
+        rooms.ShootDown(party[1], zombie.id, party);
+        rooms.Pass(3, party);
+        Blows(100, zombie.id, defender: 2);
+        Assert.Empty(host.Received<SCMultiplayAttack>());
+
+        void Blows(int count, int attacker, int defender) =>
+            host.Send([.. Enumerable.Repeat(new CSMultiplayAttack { attacker = attacker, defender = defender }, count)]);
     }
 
     [Theory]

@@ -61,5 +61,18 @@ sealed class TestRooms(string? mission = null) : IDisposable
         }
     }
 
+    /// <summary>Shoots a target down with the first weapon at its full rate, reloading after each magazine, while the party talks.</summary>
+    public void ShootDown(RoomPlayer shooter, int target, params RoomPlayer[] party)
+    {
+        var weapon = TestServers.Tables.Weapons.Find(shooter.Stored.ArmedWeapons[0])!;
+        for (var shot = 1; ; shot++)
+        {
+            shooter.Shoot(target);
+            if (shooter.Await<SCMultiplayHeliAttack>().hp == 0)
+                return;
+            Pass(shot % weapon.Magazine == 0 ? weapon.Reload : weapon.ShotGap, party);
+        }
+    }
+
     public void Dispose() => Servers.Dispose();
 }
