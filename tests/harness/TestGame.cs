@@ -1,6 +1,8 @@
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Torvalline.Content;
 using Torvalline.Server;
+using Torvalline.Server.Lobby;
 using Torvalline.Server.Players;
 using Torvalline.Services;
 
@@ -38,6 +40,10 @@ public sealed partial class TestGame : TestHost
 
         GameContent.Register();
         DesktopServices.Install(new ReleaseSettings { PortBase = Servers.Ports.Locator }, DataFolder);
+
+        // As on a desktop, the first game runs the servers that the others join.
+        if (ownsServers)
+            PlatformServices.OthersOnOwnServers = Servers.Services.GetRequiredService<LobbyDirectory>().HasAnyoneBut;
     }
 
     /// <summary>A test that stops the servers puts their successors here, to be stopped with the game.</summary>

@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using Microsoft.Extensions.DependencyInjection;
 using Torvalline.Content;
 using Torvalline.Content.Theme;
 using Torvalline.Desktop.Sound;
 using Torvalline.Desktop.Windowing;
 using Torvalline.Game.Platform;
 using Torvalline.Server;
+using Torvalline.Server.Lobby;
 using Torvalline.Services;
 
 namespace Torvalline.Desktop.Launching;
@@ -37,6 +39,8 @@ public sealed class DesktopGame : IDisposable
         Scenes.Load(GameContent.FirstScene);
         RunFrame();
         Servers = starting.GetAwaiter().GetResult();
+        if (Servers != null)
+            PlatformServices.OthersOnOwnServers = Servers.Services.GetRequiredService<LobbyDirectory>().HasAnyoneBut;
     }
 
     public GameWindow Window { get; }

@@ -10,6 +10,12 @@ public static class PlatformServices
     public static IBackCamera BackCamera { get; set; } = null!;
     public static ICameraPermission CameraPermission { get; set; } = null!;
 
+    /// <summary>
+    /// Whether anyone but the given user is signed in to servers that run in this game's own process, and so end when it quits.
+    /// Null when the servers run elsewhere.
+    /// </summary>
+    public static Func<string?, bool>? OthersOnOwnServers { get; set; }
+
     /// <summary>Null on a platform that has none.</summary>
     public static IExpansionDownloader? Expansion { get; set; }
 }

@@ -19,6 +19,15 @@ public sealed class LobbyDirectory
         }
     }
 
+    /// <summary>Whether anyone but the given user is signed in, who would lose their game if these servers stopped.</summary>
+    public bool HasAnyoneBut(string? userId)
+    {
+        lock (gate)
+        {
+            return links.Count > (userId != null && links.ContainsKey(userId) ? 1 : 0);
+        }
+    }
+
     internal void Enter(string userId, Link link)
     {
         lock (gate)

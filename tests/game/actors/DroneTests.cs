@@ -44,6 +44,16 @@ public class DroneTests
         Assert.True(Vector3.Distance(elsewhere.center, drone.Transform.LocalPosition) < 2);
     }
 
+    /// <summary>Drones are among the stage's enemies, so a stage cleared to the last one must read all of them as kills.</summary>
+    [GameFact]
+    public void ADroneShotDownIsAKillAndScores()
+    {
+        using var game = Stage(Wasp);
+        Drones[0].OnHit(new Overkill());
+        Assert.Equal((1, 1), (Helicopter.Instance.Kills, Mission.StageEnemyCount));
+        Assert.True(Helicopter.Instance.Score > 0);
+    }
+
     [GameFact]
     public void ADroneFiresInBurstsAndTakesItsFlashesWithIt()
     {

@@ -57,6 +57,20 @@ public class MirrorTests
     }
 
     [GameFact]
+    public void ABomberSetOffByOnesOwnGrenadePaysForItsBlast()
+    {
+        using var game = Stage("enemies: [{ who: Walker, at: [-10, 0] }, { who: Bomber, at: [12, 0] }]");
+        var (walker, bomber) = (Enemies[0], Enemies.Single(enemy => enemy.Body.detail.IsBomber));
+        BecomeGuest();
+        game.ExpectError("엔드포인트");
+
+        var grenade = new HeliWeaponRecord { attackRange = 1 };
+        CharManager.Instance.OnRangeHit(new Shot(1), grenade, bomber.AgentTransform.Position, (byte)NetworkInfo.myIndex, 0);
+        walker.OnNetworkBombHit(bomber, hp: 0, damage: 30);
+        Assert.Equal((1, 30), (Helicopter.Instance.Kills, Helicopter.Instance.Score));
+    }
+
+    [GameFact]
     public void AGuestsGroundUnitStillAimsAfterItsSpawn()
     {
         using var game = Stage("enemies: [{ who: Tank, at: [10, 0] }]");

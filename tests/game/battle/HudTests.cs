@@ -30,6 +30,9 @@ public class HudTests
         game.Tap(answer).RunUntil(() => Scenes.Current == scene && game.IsSettled && !UIMessageBox.Instance.SceneObject.Active);
         game.Step();
         Assert.Equal((1, scene == "Game"), (Clock.TimeScale, Input.PointerCaptured));
+
+        // Where the question says that leaving goes.
+        Assert.True(scene == "Game" || game.Window is UIWinLobbySelectStage, $"The battle was left for {game.Window?.Name}.");
     }
 
     [GameFact]

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Torvalline.Scenarios.Tests.Sturdiness;
 
 /// <summary>The servers stop and start again under a player, who is told in a box and then goes on.</summary>
@@ -39,6 +41,30 @@ public class ServerOutageTests
         game.Tap("OK").Fly(pilot);
         game.Tap("Continue").RunUntil(() => Scenes.Current == "Lobby" && game.IsSettled);
         Assert.Equal(new Server.Players.StageNumber(1, 2), game.StoredPlayer.Progress);
+    }
+
+    /// <summary>The game that runs the servers says, before it quits, that others play on them; only it, and only while they do.</summary>
+    [GameFact]
+    public void QuittingTheGameThatRunsTheServersWarnsOfThoseWhoPlayOnThem()
+    {
+        using var host = TestGame.InLobby();
+        AssertQuitQuestion(host, "QuitMessage");
+
+        var other = host.StartAnother("Bee");
+        AssertQuitQuestion(host, "QuitMessageHost");
+        other.Do(game => AssertQuitQuestion(game, "QuitMessage"));
+
+        other.Dispose();
+        host.RunUntil(() => !host.Servers.Services.GetRequiredService<Server.Lobby.LobbyDirectory>().HasAnyoneBut(host.UserId));
+        AssertQuitQuestion(host, "QuitMessage");
+
+        static void AssertQuitQuestion(TestGame game, string message)
+        {
+            game.Press(Key.Escape);
+            game.AwaitBox("Quit");
+            Assert.Equal(UIText.Get(message), UIMessageBox.Instance.message.Text);
+            game.Tap("No").RunUntil(() => !UIMessageBox.Instance.IsOpen);
+        }
     }
 
     /// <summary>Stops the servers and returns what starts them again, on the same ports and over the same database.</summary>

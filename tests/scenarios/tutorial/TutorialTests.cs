@@ -114,6 +114,40 @@ public class TutorialTests
         trainee.TapHole().Follow(() => Trainee.Phase > step);
     }
 
+    /// <summary>Steps that the game itself turns down, with nothing sent and so no reply to bring the spotlight back.</summary>
+    [GameTheory]
+    [InlineData(Phase.BuyWeapon, "Shop", "NotEnoughCoin", "Yes")]
+    [InlineData(Phase.TuneBuyParts, "Tune", "NotEnoughHCoin", "Yes")]
+    [InlineData(Phase.BuyHelicopter, "Shop", "NotEnoughCoin", "No")]
+    [InlineData(Phase.ArmoryToHome, null, null, null)]
+    public void AStepThatTheGameTurnsDownItselfPointsAtTheSameControlAgain(Phase step, string? title, string? message, string? answer)
+    {
+        using var game = new TestGame();
+        var trainee = Trainee.Arrives(game.Launch()).Follow(() => Trainee.Phase == step && Trainee.IsSpotlit);
+        var hole = TutorialMask.Instance.button.ScreenRect;
+        var (coins, hCoins) = game.Wallet;
+
+        // The loadout as the server already has it leaves nothing to send.
+        if (step == Phase.ArmoryToHome)
+        {
+            ArmedHeliWeapons.Instance.Records.RemoveAt(1);
+        }
+        else
+        {
+            MyInfo.Instance.SoftCash = 0;
+            MyInfo.Instance.ConsumeHardCash(hCoins);
+        }
+        trainee.TapHole();
+        if (message != null)
+            game.Answer(title!, message, answer!);
+
+        game.RunUntil(() => Trainee.IsSpotlit);
+        Assert.Equal((step, hole), (Trainee.Phase, TutorialMask.Instance.button.ScreenRect));
+        MyInfo.Instance.SoftCash = coins;
+        MyInfo.Instance.AddFreeHardCash(hCoins - game.Wallet.HCoins);
+        trainee.TapHole().Follow(() => Trainee.Phase > step);
+    }
+
     static List<int> Propellers(Player player) => player.Helicopters[0].Parts[(int)PartKind.Propeller];
 
     sealed record Refusal(string? Asks, string Title, string Message, string Button, Action<Player> Refuse, Action<Player> Allow);

@@ -91,7 +91,9 @@ public sealed partial class Drone : SingleCoroutineOwner
     {
         if (CurrentHP > 0)
         {
+            // Only single play decides a hit here, so it pays here as the game server's verdict does in co-op.
             var damage = Math.Clamp(attacker.Attack - Record.defense, 1, CurrentHP);
+            Helicopter.Instance.OnScore(Character.CharType.Enemy, damage, headshot: false, CurrentHP - damage);
             OnNetworkHit(attacker, damage, CurrentHP - damage);
         }
     }

@@ -21,6 +21,8 @@ public sealed partial class CharManager
 
         if (character.Body.detail.IsBomber)
         {
+            // The game server's verdicts on the blast pay only the player whose own grenade or rocket set it off.
+            character.SetOffHere = index == NetworkInfo.myIndex;
             OnBomberHit(character);
         }
         else

@@ -82,7 +82,9 @@ public abstract class UIWinGameHUDFoundation : UIWindow
         if (!NetworkInfo.IsMultiplay)
             Clock.TimeScale = 0;
 
-        UIMessageBox.Instance.ShowFromTable("GameExit", "ConfirmGameExit", ok: false, leave =>
+        // The lobby opens at stage select after a battle, but goes on with the tutorial's next step at home after the tutorial's.
+        var question = Tutorial.Instance is null ? "ConfirmGameExit" : "ConfirmTutorialExit";
+        UIMessageBox.Instance.ShowFromTable("GameExit", question, ok: false, leave =>
         {
             Clock.TimeScale = 1;
             UIMessageBox.Instance.Disappear();

@@ -63,9 +63,14 @@ public sealed partial class ControlTower
         var product => product.helicopterRecord?.nameKey ?? product.heliWeaponRecord?.nameKey ?? "",
     };
 
-    public void OnNotEnoughCoin(string title) => Notice.Ask(title, "NotEnoughCoin", yes: GoToSoftCashShop);
+    // A tutorial's step that ends here has had its spotlight hidden for a reply that never comes, so it is pointed at again.
+    public void OnNotEnoughCoin(string title) => Notice.Ask(title, "NotEnoughCoin", yes: () =>
+    {
+        GoToSoftCashShop();
+        Tutorial.RepeatIfRunning();
+    }, no: Tutorial.RepeatIfRunning);
 
-    public void OnNotEnoughHCoin(string title) => Notice.Ask(title, "NotEnoughHCoin");
+    public void OnNotEnoughHCoin(string title) => Notice.Ask(title, "NotEnoughHCoin", Tutorial.RepeatIfRunning, Tutorial.RepeatIfRunning);
 
     public void GoToSoftCashShop()
     {

@@ -86,7 +86,7 @@ public sealed partial class ControlTower : MonoSingleton<ControlTower>
     {
         // Over an open box the quit box would replace the answer that someone is waiting for.
         if (Input.Released(Key.Escape) && UIMessageBox.Instance is { IsOpen: false } box)
-            box.ShowFromTable("Quit", "QuitMessage", ok: false, OnQuitAnswered);
+            box.ShowFromTable("Quit", StrandsOthers ? "QuitMessageHost" : "QuitMessage", ok: false, OnQuitAnswered);
     }
 
     protected override void OnPause(bool paused) => OnFocusChanged(!paused);
@@ -96,6 +96,9 @@ public sealed partial class ControlTower : MonoSingleton<ControlTower>
         PlatformServices.Auth.IdTokenChanged -= OnIdTokenChanged;
         base.OnDestroy();
     }
+
+    /// <summary>Quitting would stop this game's own servers under other pilots who are playing on them.</summary>
+    static bool StrandsOthers => PlatformServices.OthersOnOwnServers?.Invoke(PlatformServices.Auth.CurrentUser?.UserId) == true;
 
     static void RecalculateResolution()
     {

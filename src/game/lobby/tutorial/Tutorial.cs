@@ -94,8 +94,11 @@ public sealed partial class Tutorial : MonoSingleton<Tutorial>
         phaseSetCompleted = false;
         messageBox.Hide();
         TutorialMask.Instance.EnableMask(false, background: false);
-        while (UIManager.Instance.IsChanging)
+
+        // A change of window that is only now beginning, such as the one whose start repeated this phase, is waited for too.
+        do
             yield return null;
+        while (UIManager.Instance.IsChanging);
 
         if (Steps.TryGetValue(phase, out var step))
         {

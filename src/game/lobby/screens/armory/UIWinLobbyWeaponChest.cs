@@ -28,7 +28,11 @@ public sealed class UIWinLobbyWeaponChest : UIWindow
     {
         var armed = ArmedHeliWeapons.Instance;
         if (!armed.CheckChanged)
+        {
+            // Nothing is sent, so no reply will move the tutorial on or point it back at the way out.
+            Tutorial.RepeatIfRunning();
             yield break;
+        }
 
         receivedResult = NoAnswer;
         var request = ProtocolPacket.GetCS<CSArmedWeapon>();

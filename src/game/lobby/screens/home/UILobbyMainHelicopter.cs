@@ -101,7 +101,7 @@ public sealed class UILobbyMainHelicopter : Component
             return;
 
         if (IsLocked(offer))
-            Notice.Ok("Shop", "BuyErr6");
+            Notice.Ok("Shop", "BuyErr6", Tutorial.RepeatIfRunning);
         else
             ControlTower.Instance.Buy(offer);
     }

@@ -43,7 +43,7 @@ public sealed class UIShopScrollItem : UIInfiniteScrollItem
             return;
 
         if (IsLocked)
-            Notice.Ok("Shop", "BuyErr6");
+            Notice.Ok("Shop", "BuyErr6", Tutorial.RepeatIfRunning);
         else
             ControlTower.Instance.Buy(record);
     }
