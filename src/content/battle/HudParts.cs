@@ -14,6 +14,10 @@ public static class HudParts
     // The tutorial's spotlight reaches this much further right than the rectangle that it is given, so these two end early.
     const float HealthOverhang = 100, AmmoOverhang = 90;
 
+    // The leave key's name hangs some 20 units past each side of its button, and the tutorial's spotlights on this button and on
+    // the recenter button take in their key caps and reach 16 units further, rim included: this gap keeps each clear of the other.
+    const float ButtonGap = 14, LeaveGap = 40;
+
     /// <summary>The aim, the weapon's controls and the buttons, wired to every field that both HUDs have.</summary>
     public static Node[] Common(UIWinGameHUDFoundation hud)
     {
@@ -24,8 +28,8 @@ public static class HudParts
             hud.reloadGauge = Ui.Icon(BattleArt.ReloadRing, 88).Named("Reload").Also(ring => ring.Fill = ImageFill.Radial),
             hud.aim = Ui.Icon(BattleArt.Reticle, 72).Named("Aim"),
             hud.timeLimit = TimeLimit().At(Alignment.UpperCentre, 0, -Margin),
-            Ui.Row(Zoom(hud), Ui.IconButton("Recenter", Icons.Recenter, hud.OnRecenterButton).Key(Key.R), Exit(hud))
-                .Gap(14).At(Alignment.UpperRight, -Margin - 14, -Margin),
+            Ui.Row(Ui.Row(Zoom(hud), Ui.IconButton("Recenter", Icons.Recenter, hud.OnRecenterButton).Key(Key.R)).Gap(ButtonGap), Exit(hud))
+                .Gap(LeaveGap).At(Alignment.UpperRight, -Margin - ButtonGap, -Margin),
             hud.bulletCountBack = Ammunition(hud).At(Alignment.LowerRight, -Margin - FireSize - 14 - AmmoOverhang, Margin + 96).RectTransform,
             hud.weaponChangeButton = Weapon(hud).At(Alignment.LowerRight, -Margin - FireSize - 14, Margin + 10),
             hud.shootButton = Fire().At(Alignment.LowerRight, -Margin, Margin + 8),

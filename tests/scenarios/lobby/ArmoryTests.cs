@@ -70,6 +70,8 @@ public class ArmoryTests
         game.Tap("CloseResult");
         Assert.Equal((nextLevel, 500), (bench.nextLevel.Text, game.Wallet.Coins));
         Assert.Equal([weapon], Armed);
+        // At the top level the button looks spent, yet still says why when pressed.
+        Assert.Equal(upgraded, LooksDisabled(bench.upgradeButton));
 
         game.Tap("Upgrade").Answer("Upgrade", upgraded ? "UpgradeWeaponErr5" : "NotEnoughCoin", upgraded ? "OK" : "No");
         Assert.Equal(!upgraded, game.Open<UIWinLobbyWeaponChest>("Back").ArmedDescription.upgradeButton.Active);

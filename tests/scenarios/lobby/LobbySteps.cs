@@ -57,6 +57,13 @@ static class LobbySteps
     public static string[] ProductNames(UIInfiniteScroll_v2 list) =>
         [.. list.GetCachesList().SelectMany(line => line).Where(cell => cell.SceneObject.Active).Select(cell => ((UIShopScrollItem)cell).itemName.Text)];
 
+    /// <summary>Whether a button is drawn faded, as one that cannot act.</summary>
+    public static bool LooksDisabled(Button button) => button.Image!.Get<CanvasGroup>() is { Alpha: < 1 };
+
+    /// <summary>The shown weapon cards' names, each with whether its price button looks unable to act.</summary>
+    public static Dictionary<string, bool> QuietPrices(UIInfiniteScroll_v2 list) => list.GetCachesList().SelectMany(line => line)
+        .Where(cell => cell.SceneObject.Active).Cast<UIShopScrollItem>().ToDictionary(card => card.itemName.Text, card => LooksDisabled(card.buy));
+
     /// <summary>Changes the account behind the client's back, so that the server refuses what the client allows.</summary>
     public static TestGame Meanwhile(this TestGame game, Action<Server.Players.Player> change)
     {

@@ -36,6 +36,11 @@ public class ShopTests
         game.TapRow(shop.SoftCashes, 3).Answer("Shop", "NotEnoughHCoin", "No");
         game.Meanwhile(player => player.HCoins = 0).TapRow(shop.SoftCashes, 0).Confirm().Answer("Shop", "NotEnoughHCoin", "No");
         game.Tap("ShopWeapons").TapRow(shop.Weapons, locked).Answer("Shop", "BuyErr6");
+        // A locked card's price looks unable to act, and still answers as above; one for sale looks as it always did.
+        var shown = QuietPrices(shop.Weapons);
+        var locks = Tables.Instance.ItemStore.Weapons.ToDictionary(offer => offer.heliWeaponRecord!.nameKey, offer => offer.condition != 0);
+        Assert.Equal([false, true], shown.Values.Distinct().Order());
+        Assert.All(shown, card => Assert.Equal(locks[card.Key], card.Value));
         game.Meanwhile(player => player.Weapons.Add(Grenade)).TapRow(shop.Weapons, 0).Confirm().Answer("Shop", "BuyErr4");
         game.Meanwhile(player => player.Coins = 0).TapRow(shop.Weapons, 1).Confirm().Answer("Shop", "NotEnoughCoin", "No");
         // A code that this version does not know says that the purchase failed, never its raw text key.

@@ -8,6 +8,9 @@ static class Spotlight
     /// <summary>Rounding of positions and sizes between canvas units and pixels.</summary>
     const float Tolerance = 1;
 
+    /// <summary>How far the hole's rim reaches out of the hole, in canvas units.</summary>
+    const float Rim = 2;
+
     /// <summary>
     /// The hole frames the picture of its control, or of a panel that holds it, reaching no more than <paramref name="slack"/> beyond it
     /// on any side, and the callout and its arrow are whole on the screen and clear of the hole.
@@ -24,6 +27,14 @@ static class Spotlight
         var framed = Ancestry(control).Select(candidate => (candidate.Name, Drawn: Drawn(candidate))).ToList();
         Assert.True(framed.Any(candidate => Frames(hole, candidate.Drawn, slack)),
             $"In {phase} the hole {Show(hole)} frames none of {string.Join(", ", framed.Select(candidate => $"{candidate.Name} {Show(candidate.Drawn)}"))}.");
+
+        // The key named below a neighbouring control stays whole, outside the rim.
+        var rim = hole.Inflate(new(Rim * UISystem.Canvases[0].ScaleFactor - Tolerance));
+        foreach (var cap in Scenes.FindAll<Image>().Where(cap => cap.Name == "KeyCap" && cap.IsActiveAndEnabled && !control.IsWithin(cap.Transform.Parent!)))
+        {
+            var drawn = Drawn(cap.RectTransform);
+            Assert.True(drawn.IsEmpty || rim.Intersect(drawn).IsEmpty, $"In {phase} the hole's rim {Show(rim)} cuts into the key cap {Show(drawn)} of {cap.Transform.Parent!.Name}.");
+        }
 
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var (callout, text, arrow) = (tutorial.messageBox.RectTransform.ScreenRect, tutorial.messageBox.text.RectTransform.ScreenRect,

@@ -148,7 +148,26 @@ public class TutorialTests
         trainee.TapHole().Follow(() => Trainee.Phase > step);
     }
 
+    /// <summary>The battle's spotlights keep clear of the key caps beside them, which are as wide as the window draws their names.</summary>
+    [GameFact]
+    public void TheHudSpotlightsLeaveTheKeyCapsBesideThemWhole()
+    {
+        using var game = new TestGame();
+        Font.Metrics = new DrawnWidths();
+        var trainee = Trainee.Arrives(game.Launch()).Follow(() => Trainee.Phase > Phase.BattleToLobby);
+        Assert.Contains(Phase.BattleRecenter, trainee.Spotlit);
+        Assert.Contains(Phase.BattleToLobby, trainee.Spotlit);
+    }
+
     static List<int> Propellers(Player player) => player.Helicopters[0].Parts[(int)PartKind.Propeller];
+
+    /// <summary>Letters as wide as the window's bold faces draw them, wider than the headless estimate, which would hide an overlap.</summary>
+    sealed class DrawnWidths : IFontMetrics
+    {
+        const float Latin = 0.72f;
+
+        public float Advance(Font font, int codePoint) => codePoint >= 0x1100 ? 1 : Latin;
+    }
 
     sealed record Refusal(string? Asks, string Title, string Message, string Button, Action<Player> Refuse, Action<Player> Allow);
 }

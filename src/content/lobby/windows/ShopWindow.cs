@@ -61,7 +61,7 @@ static class ShopWindow
             card.softCashIcon = Ui.Icon(Icons.Coin, 32).Hidden().SceneObject,
             card.hardCashIcon = Ui.Icon(Icons.HCoin, 32).SceneObject,
             card.cost = Ui.Value().Font(28)).Gap(8).Offset(0, 3)
-        ).Height(66).Also(buy => card.buyButton = buy.Spot(Tutorial.BuyFixer)),
+        ).Height(66).Also(buy => (card.buy, card.buyButton) = (buy, buy.Spot(Tutorial.BuyFixer))),
     ]).Gap(14).Spread().Size(width - CardGap - 2 * CardPadding, ShelfHeight - CardGap - 2 * CardPadding)).Stretch(CardGap / 2);
 
     static SceneObject Lock(UIShopScrollItem card) => Ui.Plate(Skins.Round,

@@ -43,7 +43,7 @@ static class UpgradeWindow
             Ui.Spacer(),
             Ui.Stat("UpgradeChance", window.percent = Ui.Value().Font(28).Tinted(Palette.Cyan)),
             Ui.Row(Ui.Caption("UpgradeCost").Font(17), Ui.Spacer(), Ui.Icon(Icons.Coin, 30), window.upgradeCost = Ui.Value().Font(28)).Gap(8),
-            Ui.Button("Upgrade", window.OnUpgradeButton, Tone.Primary, Icons.Upgrade).Height(72),
+            window.upgradeButton = Ui.Button("Upgrade", window.OnUpgradeButton, Tone.Primary, Icons.Upgrade).Height(72),
             Ui.Caption("UpgradeRisk")
         ).Gap(10).Height(Height);
 

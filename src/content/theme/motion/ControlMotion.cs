@@ -42,6 +42,6 @@ public sealed class ControlMotion(Image face) : Component, IPressHandler, ITapHa
         face.Transform.LocalScale = new Vector3(1 + swell / Math.Max(Math.Max(size.X, size.Y), 1));
         float light = hovered && !pressed ? 1 : RestingLight;
         face.Tint = new Colour(light, light, light);
-        fade.Alpha = Get<Widget>() is { Interactable: false } ? DisabledAlpha : 1;
+        fade.Alpha = Get<Widget>() is { Interactable: false } or { LooksDisabled: true } ? DisabledAlpha : 1;
     }
 }

@@ -5,6 +5,9 @@ public abstract class Widget : Component, IPressHandler
 {
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Looks like a control that cannot act, yet still takes taps, so that its answer can tell the player why.</summary>
+    public bool LooksDisabled { get; set; }
+
     /// <summary>Whether it and every group above it are interactable.</summary>
     public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Transform);
 

@@ -18,6 +18,7 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
     public Label nextLevel = null!;
     public Label upgradeCost = null!;
     public Label percent = null!;
+    public Button upgradeButton = null!;
     public Values currentValues = new();
     public Values nextValues = new();
 
@@ -127,6 +128,7 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
         percent.Text = next is null ? "" : $"{current.enchantPercent}%";
         upgradeCost.Text = next is null ? "-" : UIText.Amount(current.enchantGold);
         upgradeCost.Colour = next is not null && MyInfo.Instance.SoftCash >= current.enchantGold ? Colour.White : WarningColour;
+        upgradeButton.LooksDisabled = next is null;
 
         valueUpIcons[0].Active = after.attack > current.attack;
         valueUpIcons[1].Active = after.attackRange > current.attackRange;

@@ -17,6 +17,9 @@ public sealed class UIShopScrollItem : UIInfiniteScrollItem
     public RectTransform status = null!;
     public RectTransform buyButton = null!;
 
+    /// <summary>The price button that <see cref="buyButton"/> marks.</summary>
+    public Button buy = null!;
+
     /// <summary>The coin packs' pictures, from the smallest up; the last stands for all further packs.</summary>
     public Sprite[] packPictures = [];
 
@@ -58,6 +61,9 @@ public sealed class UIShopScrollItem : UIInfiniteScrollItem
         weapon.WriteValues(attackValue, rangeValue, delayValue, coolValue);
 
         lockInfo.Active = IsLocked;
+
+        // A locked weapon's price still answers, with what stands in the way.
+        buy.LooksDisabled = IsLocked;
         if (IsLocked && Tables.Instance.HeliWeapon[record.condition] is { } required)
             condition.Text = $"{required.nameKey}\n{required.LevelText}";
     }
@@ -67,5 +73,6 @@ public sealed class UIShopScrollItem : UIInfiniteScrollItem
         icon.Sprite = packPictures.ElementAtOrDefault(Math.Min(index, packPictures.Length - 1));
         itemName.Text = $"{UIWinLobbyShop.Instance?.SoftCashName}\nx{record.amount:N0}";
         cost.Text = UIText.Amount(record.cash);
+        buy.LooksDisabled = false;
     }
 }
