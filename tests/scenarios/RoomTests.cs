@@ -34,7 +34,7 @@ public class RoomTests
     }
 
     [GameFact]
-    public void AGuestIsKickedComesBackAndInheritsTheRoom()
+    public void AKickedGuestFoundsARoomOfItsOwnIsInvitedBackAndInheritsTheRoom()
     {
         using var host = TestGame.Hosting();
         var guest = host.Befriend("Bee");
@@ -42,7 +42,12 @@ public class RoomTests
         guest.Do(game => game.JoinRoom());
         host.Tap("RoomStart").AwaitBox("Multiplay", "MultiplayStartErr1").Tap("OK").Tap("Kick");
 
-        guest.Do(game => game.AwaitBox("Multiplay", "MultiplayKick").Tap("OK").AwaitWindow<UIWinLobbyMain>().JoinRoom().Tap("RoomReady"));
+        // A join passes the room that kicked it by, and the room that it opens instead is its own to invite into.
+        guest.Do(game => game.AwaitBox("Multiplay", "MultiplayKick").Tap("OK").AwaitWindow<UIWinLobbyMain>().JoinRoom());
+        guest.Do(game => Assert.True(NetworkInfo.IsHost && NetworkInfo.Members.Count == 1 && game.FindControl("InviteSeat") is not null));
+        guest.Do(game => game.Tap("Back").AwaitWindow<UIWinLobbySelectMultiplay>());
+        host.Tap("InviteSeat").Type("Nickname", "Bee").Tap("InviteSend");
+        guest.Do(game => game.Tap("InviteAccept").AwaitWindow<UIWinMultiRoom>().Tap("RoomReady"));
         host.RunUntil(() => NetworkInfo.StartFlag == 0);
         Assert.Null(host.FindControl("Kick"));
 
