@@ -49,11 +49,12 @@ public partial class Playground
         handledIds.Clear();
     }
 
-    // Every message of a battle, answer or relay, comes from the game server alone.
+    // Every message of a battle, answer or relay, comes from the game server alone. A handler that someone else's kept its place
+    // is theirs to remove.
     void Handle<T>(Action<T> handler) where T : Packet, new()
     {
-        RegisterGameServerAction(handler);
-        handledIds.Add(ProtocolPacket.IdOf<T>());
+        if (RegisterGameServerAction(handler))
+            handledIds.Add(ProtocolPacket.IdOf<T>());
     }
 
     static Character? Living(int id) => CharManager.Instance?.Find(id) is { Status.HP: > 0 } character ? character : null;
