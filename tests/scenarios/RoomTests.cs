@@ -1,3 +1,6 @@
+using Torvalline.Catalog;
+using Torvalline.Catalog.Reading;
+
 namespace Torvalline.Scenarios.Tests;
 
 /// <summary>Two players meet, or fail to, through the real windows and servers.</summary>
@@ -54,6 +57,36 @@ public class RoomTests
         host.Tap("Back").AwaitWindow<UIWinLobbySelectMultiplay>();
         guest.Do(game => game.RunUntil(() => NetworkInfo.IsHost && game.FindControl("RoomStart") is not null));
         Assert.False(NetworkInfo.IsMultiplay || UIMessageBox.Instance.IsOpen);
+    }
+
+    /// <summary>
+    /// Servers that know a chapter this game lacks start a match on it. The others go into battle, so the players are told and
+    /// leave the room rather than wait in it for nothing.
+    /// </summary>
+    [GameFact]
+    public void AMatchOnAStageThatTheGameLacksIsRefusedWithAWordAndTheRoomIsLeft()
+    {
+        var stages = DataFiles.Shipped.Text("tables/stages.yaml");
+        var newer = stages + "    -\n" + string.Concat(Enumerable.Repeat(
+            "      - { mission: FirstLight, coins: 1, heroLevel: 1, civilianLevel: 1, enemyLevel: 1 }\n", 10));
+        using var host = TestGame.Hosting(
+            player => player.Progress = new(4, 1),
+            options => options with { Data = new GameData(DataFiles.Shipped.With("tables/stages.yaml", newer)) });
+        var guest = host.Befriend("Bee");
+        host.CreateRoom();
+        guest.Do(game => game.JoinRoom().Tap("RoomReady"));
+        host.RunUntil(() => NetworkInfo.StartFlag == 0);
+
+        host.Tap("RoomStart");
+
+        Action<TestGame> told = game =>
+        {
+            game.AwaitBox("MissionLoadFail", "MissionLoadFailMessage").Tap("OK").AwaitWindow<UIWinLobbySelectMultiplay>();
+            Assert.False(NetworkInfo.IsMultiplay || NetworkManager.GameServer.IsConnected);
+            Assert.Equal("Lobby", Scenes.Current);
+        };
+        told(host);
+        guest.Do(told);
     }
 
     [GameFact]
