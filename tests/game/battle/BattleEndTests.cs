@@ -50,6 +50,33 @@ public class BattleEndTests
         Assert.True(game.Wallet.Coins > before.Coins);
     }
 
+    /// <summary>
+    /// The server books the win, and the link drops with its answer on the way; the servers even restart before the player tries
+    /// again. The retry is answered as the first was, so the win is shown, and it is booked and counted in the wallet once.
+    /// </summary>
+    [GameFact]
+    public void AWinWhoseAnswerWasLostIsShownOnItsRetryAndBookedOnce()
+    {
+        using var game = TestGame.InBattle(OneEnemy, player => (player.Progress, player.LastPlayed) = (new(1, 10), new(1, 10)));
+        game.ExpectError("[NetworkError]");
+        var (record, before) = (StageManager.Instance.StageRecord!, game.Wallet);
+
+        Kill(Enemies[0]);
+        game.RunUntil(() => NetworkManager.LobbyServer.waitingResponse != NetworkConnection.NoResponse);
+        Assert.True(SpinWait.SpinUntil(() => game.StoredPlayer.Wins == 1, TimeSpan.FromSeconds(10)));
+        var options = game.Servers.Options;
+        game.Servers.Dispose();
+        NetworkManager.LobbyServer.Disconnect();
+        game.Servers = Torvalline.Server.Servers.Start(options);
+
+        game.AwaitBox("BattleResult", "BattleResultNotSent").Tap("Yes").AwaitWindow<UIWinGameResult>();
+        var booked = (before.Coins + record.goldReward * 5, before.HCoins + record.gemReward);
+        Assert.Equal(booked, (game.StoredPlayer.Coins, game.StoredPlayer.HCoins));
+        Assert.Equal(booked, game.Wallet);
+        Assert.Equal((1, new Torvalline.Server.Players.StageNumber(2, 1)), (game.StoredPlayer.Wins, game.StoredPlayer.Progress));
+        Assert.Equal("1-2-1", StageManager.Instance.StageRecord!.Name);
+    }
+
     [GameFact]
     public void AWinIsReportedAlthoughTheWindowWasMinimisedOnTheWay()
     {

@@ -9,6 +9,9 @@ public partial class MissionManager_v2
 
     bool gameOver;
 
+    /// <summary>Whether the won stage was the frontier, and the account's sign-ins, when the win was reported.</summary>
+    (bool Frontier, int Signins) claim;
+
     public bool IsVictory { get; private set; }
 
     public SCFinishSingleGame? SingleResult { get; private set; }
@@ -22,6 +25,12 @@ public partial class MissionManager_v2
 
     /// <summary>The H coins of a single-player win. The result window pays them out.</summary>
     public int ChapterReward { get; private set; }
+
+    /// <summary>
+    /// The link dropped while the win was reported, and the sign-in that restored it brought the account with the win booked: the
+    /// rewards are shown, but are in the wallet already, and the progress has moved on.
+    /// </summary>
+    public bool IsBookedBySignin { get; private set; }
 
     CharHero Winner => Characters.Heroes!.ElementAtOrDefault(DefenseResult?.victoryForce ?? 0) ?? FirstHero;
 
@@ -41,13 +50,15 @@ public partial class MissionManager_v2
 
         var me = MyInfo.Instance;
         var stage = StageManager.Instance.StageRecord!;
-        var frontier = me.IsCurrentStage;
+        var frontier = claim.Frontier;
+        IsBookedBySignin = me.signins != claim.Signins;
         SingleReward = stage.goldReward * (frontier ? FrontierRewardFactor : 1);
         ChapterReward = frontier ? stage.gemReward : 0;
-        me.SoftCash += (long)SingleReward * packet.rewardMultiplier;
+        if (!IsBookedBySignin)
+            me.SoftCash += (long)SingleReward * packet.rewardMultiplier;
         Victory();
         if (frontier)
-            AdvanceProgress(me.stages!);
+            AdvanceProgress(me.stages!, IsBookedBySignin);
     }
 
     public void OnMultiplayGameResult(SCMultiplayGameResult data)
@@ -85,11 +96,11 @@ public partial class MissionManager_v2
         }
     }
 
-    static void AdvanceProgress(ProtocolStages stages)
+    static void AdvanceProgress(ProtocolStages stages, bool moved)
     {
         var seasons = Tables.Instance.Scenario;
         var next = stages.current;
-        if (++next.stage > seasons.Get(next.chapter)!.stageRange.y)
+        if (!moved && ++next.stage > seasons.Get(next.chapter)!.stageRange.y)
         {
             next.chapter++;
             next.stage = 1;
@@ -127,6 +138,7 @@ public partial class MissionManager_v2
         AdManager.LoadRewardedAd(AdManager.Item.IncreaseGameResult, ControlTower.Instance.OnAdCallback, autoReload: false);
         UIWinGameHUDFoundation.Current?.TimeLimit.SceneObject.Active = false;
         IsVictory = true;
+        claim = (MyInfo.Instance.IsCurrentStage, MyInfo.Instance.signins);
         ProtocolPacket.GetCS<CSFinishSingleGame>().battleData = new BattleVerification
         {
             armedWeapons = HeliWeaponSystem.Instance.ArmedWeapons,
