@@ -41,6 +41,24 @@ public class ServerOutageTests
         Assert.Equal(new Server.Players.StageNumber(1, 2), game.StoredPlayer.Progress);
     }
 
+    /// <summary>
+    /// Nothing brings back the lobby link of a player who idles through a restart, but once the servers listen again the first
+    /// request brings it back and goes through; only a request made before then is told that there is no connection.
+    /// </summary>
+    [GameFact]
+    public void WhileIdleInTheHangar()
+    {
+        using var game = TestGame.InLobby();
+        var options = GoDown(game);
+        game.Run(15);
+        game.Servers = Server.Servers.Start(options);
+        game.Run(15);
+        Assert.False(NetworkManager.LobbyServer.IsConnected);
+
+        game.Tap("HomeCoop").Tap("CreateRoom").AwaitWindow<UIWinMultiRoom>();
+        Assert.False(UIMessageBox.Instance.IsOpen);
+    }
+
     /// <summary>Stops the servers and returns what starts them again, on the same ports and over the same database.</summary>
     static Server.ServerOptions GoDown(TestGame game)
     {
