@@ -9,8 +9,8 @@ public partial class MissionManager_v2
 
     bool gameOver;
 
-    /// <summary>Whether the won stage was the frontier, and the account's sign-ins, when the win was reported.</summary>
-    (bool Frontier, int Signins) claim;
+    /// <summary>The won stage, whether it was the frontier, and the account's sign-ins, when the win was reported.</summary>
+    ((int, int) Stage, bool Frontier, int Signins) claim;
 
     public bool IsVictory { get; private set; }
 
@@ -41,6 +41,10 @@ public partial class MissionManager_v2
     public void OnFinishSingleGame(SCFinishSingleGame packet)
     {
         ServerRequest.End();
+
+        // A report still queued when the link dropped leaves after the reconnect as well as its retry, and both are answered.
+        if (gameOver)
+            return;
         SingleResult = packet;
         if (packet.success != ServerRequest.Accepted)
         {
@@ -51,7 +55,7 @@ public partial class MissionManager_v2
         var me = MyInfo.Instance;
         var stage = StageManager.Instance.StageRecord!;
         var frontier = claim.Frontier;
-        IsBookedBySignin = me.signins != claim.Signins;
+        IsBookedBySignin = WasBookedBeforeSignin(packet.rank);
         SingleReward = stage.goldReward * (frontier ? FrontierRewardFactor : 1);
         ChapterReward = frontier ? stage.gemReward : 0;
         if (!IsBookedBySignin)
@@ -113,6 +117,21 @@ public partial class MissionManager_v2
         }
     }
 
+    /// <summary>
+    /// Whether a sign-in that came while the win was reported brought an account in which the server had booked it already. Then
+    /// the frontier has moved on, and the rank counts the win, as the answer's does; at the top rank a replay cannot tell, and
+    /// counts as booked after.
+    /// </summary>
+    bool WasBookedBeforeSignin(ProtocolRank answered)
+    {
+        var me = MyInfo.Instance;
+        if (me.signins == claim.Signins)
+            return false;
+        if (claim.Frontier)
+            return (me.stages!.current.chapter, me.stages.current.stage) != claim.Stage;
+        return answered.target > 0 && (me.Rank.rank, me.Rank.current) == (answered.rank, answered.current);
+    }
+
     /// <summary>A win must not be lost to a dropped link, so that too is answered with the offer to try again.</summary>
     static void SendFinish() =>
         ServerRequest.Send(ProtocolPacket.GetCS<CSFinishSingleGame>(), onLost: () => OfferRetry("BattleResultNotSent"));
@@ -138,7 +157,8 @@ public partial class MissionManager_v2
         AdManager.LoadRewardedAd(AdManager.Item.IncreaseGameResult, ControlTower.Instance.OnAdCallback, autoReload: false);
         UIWinGameHUDFoundation.Current?.TimeLimit.SceneObject.Active = false;
         IsVictory = true;
-        claim = (MyInfo.Instance.IsCurrentStage, MyInfo.Instance.signins);
+        var stages = StageManager.Instance;
+        claim = ((stages.CurrentChapter, stages.CurrentStage), MyInfo.Instance.IsCurrentStage, MyInfo.Instance.signins);
         ProtocolPacket.GetCS<CSFinishSingleGame>().battleData = new BattleVerification
         {
             armedWeapons = HeliWeaponSystem.Instance.ArmedWeapons,
