@@ -49,8 +49,8 @@ public partial class Playground
         handledIds.Clear();
     }
 
-    // Every message of a battle, answer or relay, comes from the game server alone. A handler that someone else's kept its place
-    // is theirs to remove.
+    // Every message of a battle, answer or relay, comes from the game server alone. An id whose earlier handler was kept is left
+    // for that handler's owner to remove.
     void Handle<T>(Action<T> handler) where T : Packet, new()
     {
         if (RegisterGameServerAction(handler))
