@@ -105,14 +105,16 @@ public class MultiplayTests
 
         PlayToTheEnd(host, [rival]);
 
-        Collect(host, "DefenseWin", (1, 0));
-        rival.Do(game => Collect(game, "DefenseLose", (0, 1)));
+        Collect(host, "DefenseWin", (1, 0), shot: true);
+        rival.Do(game => Collect(game, "DefenseLose", (0, 1), shot: false));
 
         static IEnumerable<CharEnemy> Bombers() => CharManager.Instance.enemyPool.spawned.Where(enemy => enemy.Body.detail.IsBomber);
 
-        static void Collect(TestGame game, string title, (int, int) record)
+        // Each kill is credited from the server's answer, which names the player who shot.
+        static void Collect(TestGame game, string title, (int, int) record, bool shot)
         {
             Assert.True(game.AwaitWindow<UIWinGameResult>().ShowsText(UIText.Get(title)));
+            Assert.Equal(shot, ((UIWinGameResult)game.Window!).killsValue.Text != "0");
             game.Tap("Continue").AwaitWindow<UIWinDefenseRoom>(60);
             Assert.Equal((game.StoredPlayer.Coins, game.StoredPlayer.HCoins), game.Wallet);
             Assert.Equal(record, (game.StoredPlayer.DefenseWins, game.StoredPlayer.DefenseLosses));

@@ -35,6 +35,10 @@ internal sealed partial class LobbyDesk
 
     FinishResult FinishBattle(Player player, BattleVerification report)
     {
+        // The report of the battle won last comes again when its answer was lost with the link, and is answered as it was then.
+        if (player is { Battle: null, LastWin: not null })
+            return Verifies(player, report) ? FinishResult.Accepted : FinishResult.NotVerified;
+
         if (player.Battle is not { } number || Tables.FindStage(number.Chapter, number.Stage) is not { } stage)
             return FinishResult.NotStarted;
 
@@ -53,7 +57,7 @@ internal sealed partial class LobbyDesk
 
         player.Coins += coins;
         player.Wins++;
-        player.Battle = null;
+        (player.Battle, player.LastWin) = (null, number);
         player.Ads.BattleBonus = coins;
         return FinishResult.Accepted;
     }

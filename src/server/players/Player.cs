@@ -46,6 +46,12 @@ public sealed class Player
     /// <summary>The battle that was started and may still be won. It is stored so that it outlasts the link.</summary>
     public StageNumber? Battle { get; set; }
 
+    /// <summary>
+    /// The battle that was won last. Until the next one starts, a report of it that comes again, because its answer was lost with
+    /// the link, is answered as the first was and books nothing. Absent from accounts stored before it was kept.
+    /// </summary>
+    public StageNumber? LastWin { get; set; }
+
     public int Wins { get; set; }
 
     public int DefenseWins { get; set; }

@@ -14,6 +14,9 @@ internal sealed partial class Room
     /// <summary>The seats that are kept for someone: by a join grant, an invitation, or a co-op match that they dropped out of.</summary>
     readonly List<Seat> promised = [];
 
+    /// <summary>The accounts that the host sent away. A join does not bring them back; only the host's invitation does.</summary>
+    readonly HashSet<string> kicked = [];
+
     public IReadOnlyList<Seat> Members => members;
 
     public Seat? Host => members.FirstOrDefault();
@@ -28,7 +31,7 @@ internal sealed partial class Room
         lock (gate)
         {
             var free = Enumerable.Range(0, SeatCount).FirstOrDefault(seat => SeatAt(seat) is null, -1);
-            return IsOpen && free >= 0 ? Promise(free, account, profile, GrantSeconds) : null;
+            return IsOpen && free >= 0 && !kicked.Contains(account) ? Promise(free, account, profile, GrantSeconds) : null;
         }
     }
 

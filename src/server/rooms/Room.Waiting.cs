@@ -61,6 +61,7 @@ internal sealed partial class Room
         if (SeatAt(seatIndex) is not { IsPresent: true, IsReady: false } guest || guest == Host)
             return;
         guest.Send(new SCMultiplayKick());
+        kicked.Add(guest.Account);
         Remove(guest);
     }
 

@@ -25,8 +25,15 @@ public sealed class RoomDirectory(ServerOptions options, RoomAccounts accounts, 
                 .Where(room => mode != JoinMode.NewCoopRoom && room.IsDefense == isDefense)
                 .Select(room => room.Reserve(account, profile))
                 .FirstOrDefault(reserved => reserved is not null);
-            seat ??= Open(isDefense, profile).Reserve(account, profile)!;
-            return new() { port = options.Ports.Game, id = seat.SigninId, lobbyPort = options.Ports.Lobby, mode = request.mode };
+
+            // A co-op join that finds no seat founds a room, and its founder is told so, as if it had asked for one.
+            var granted = mode;
+            if (seat is null)
+            {
+                seat = Open(isDefense, profile).Reserve(account, profile)!;
+                granted = isDefense ? mode : JoinMode.NewCoopRoom;
+            }
+            return new() { port = options.Ports.Game, id = seat.SigninId, lobbyPort = options.Ports.Lobby, mode = (byte)granted };
         }
     }
 

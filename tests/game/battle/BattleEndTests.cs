@@ -50,6 +50,37 @@ public class BattleEndTests
         Assert.True(game.Wallet.Coins > before.Coins);
     }
 
+    /// <summary>
+    /// The server books the win, and the link drops with its answer on the way; the servers even restart before the player tries
+    /// again. The retry is answered as the first was, so the win is shown, and it is booked and counted in the wallet once.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1, 10, 5, "1-2-1")]
+    [InlineData(2, 3, 1, "1-1-10")]
+    public void AWinWhoseAnswerWasLostIsShownOnItsRetryAndBookedOnce(int chapter, int stage, int factor, string selectedAfter)
+    {
+        using var game = TestGame.InBattle(OneEnemy, player => (player.Progress, player.LastPlayed) = (new(chapter, stage), new(1, 10)));
+        game.ExpectError("[NetworkError]");
+        var (record, before) = (StageManager.Instance.StageRecord!, game.Wallet);
+        var progress = game.StoredPlayer.Progress;
+
+        Kill(Enemies[0]);
+        game.RunUntil(() => NetworkManager.LobbyServer.waitingResponse != NetworkConnection.NoResponse);
+        Assert.True(SpinWait.SpinUntil(() => game.StoredPlayer.Wins == 1, TimeSpan.FromSeconds(10)));
+        var options = game.Servers.Options;
+        game.Servers.Dispose();
+        NetworkManager.LobbyServer.Disconnect();
+        game.Servers = Torvalline.Server.Servers.Start(options);
+
+        game.AwaitBox("BattleResult", "BattleResultNotSent").Tap("Yes").AwaitWindow<UIWinGameResult>();
+        var booked = (before.Coins + record.goldReward * factor, before.HCoins + (factor > 1 ? record.gemReward : 0));
+        Assert.Equal(booked, (game.StoredPlayer.Coins, game.StoredPlayer.HCoins));
+        Assert.Equal(booked, game.Wallet);
+        Assert.Equal(1, game.StoredPlayer.Wins);
+        Assert.Equal(factor > 1 ? progress.Next() : progress, game.StoredPlayer.Progress);
+        Assert.Equal(selectedAfter, StageManager.Instance.StageRecord!.Name);
+    }
+
     [GameFact]
     public void AWinIsReportedAlthoughTheWindowWasMinimisedOnTheWay()
     {

@@ -137,12 +137,14 @@ public sealed class TransportTests : IDisposable
     }
 
     [GameFact]
-    public void BrokenAndUnwantedFramesAndFaultyHandlersDoNotStopTheStream()
+    public void BrokenAndUnwantedFramesAndFaultyOrDuplicateHandlersDoNotStopTheStream()
     {
         host.ExpectError("Skipped a frame");
         host.ExpectError("on purpose");
-        ProtocolTranslater.RegisterAction<SCWaveStart>(_ => throw new InvalidOperationException("on purpose"));
-        Assert.Throws<ArgumentException>(() => ProtocolTranslater.RegisterAction<SCDefenseMoney>(_ => { }));
+        host.ExpectError("DefenseMoney has a handler already");
+        Assert.False(ProtocolTranslater.RegisterAction<SCDefenseMoney>(_ => received.Add(-1)));
+        Assert.True(ProtocolTranslater.RegisterAction<SCWaveStart>(_ => throw new InvalidOperationException("on purpose")));
+        Assert.True(host.Logged("DefenseMoney has a handler already"));
         Connect();
 
         server.Send([.. Money([1]), 8, 0, 0, 0, 0, 67, 0, 9, 7, 0, 0, 0, 0, 255, 255, .. new SCWaveStart().ToFrame(), .. Money([2])]);

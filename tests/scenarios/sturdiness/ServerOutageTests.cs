@@ -27,20 +27,42 @@ public class ServerOutageTests
         game.CreateRoom();
     }
 
-    [GameFact]
-    public void InABattle()
+    [GameTheory]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    public void InABattle(int progress, int after)
     {
-        using var game = TestGame.InLobby(account: player => (player.Weapons, player.ArmedWeapons) = ([1010, 2005], [1010, 2005]));
+        using var game = TestGame.InLobby(account: player =>
+            (player.Weapons, player.ArmedWeapons, player.Progress, player.LastPlayed) = ([1010, 2005], [1010, 2005], new(1, progress), new(1, 1)));
         game.StartBattle();
         var options = GoDown(game);
         var pilot = new Pilot();
-        game.Fly(pilot, () => game.Shows("CannotConnect", "CannotConnectMessage"));
+        game.Fly(pilot, () => game.Shows("BattleResult", "BattleResultNotSent"));
 
-        // The battle is fought to its end, and its result waits for the servers.
+        // The battle is fought to its end, and its result waits for the servers; it may leave twice, and is booked once.
         game.Servers = Server.Servers.Start(options);
-        game.Tap("OK").Fly(pilot);
+        game.Tap("Yes").Fly(pilot);
+        Assert.Equal((game.StoredPlayer.Coins, game.StoredPlayer.HCoins), game.Wallet);
         game.Tap("Continue").RunUntil(() => Scenes.Current == "Lobby" && game.IsSettled);
-        Assert.Equal(new Server.Players.StageNumber(1, 2), game.StoredPlayer.Progress);
+        Assert.Equal(new Server.Players.StageNumber(1, after), game.StoredPlayer.Progress);
+    }
+
+    /// <summary>
+    /// Nothing brings back the lobby link of a player who idles through a restart, but once the servers listen again the first
+    /// request brings it back and goes through; only a request made before then is told that there is no connection.
+    /// </summary>
+    [GameFact]
+    public void WhileIdleInTheHangar()
+    {
+        using var game = TestGame.InLobby();
+        var options = GoDown(game);
+        game.Run(15);
+        game.Servers = Server.Servers.Start(options);
+        game.Run(15);
+        Assert.False(NetworkManager.LobbyServer.IsConnected);
+
+        game.Tap("HomeCoop").Tap("CreateRoom").AwaitWindow<UIWinMultiRoom>();
+        Assert.False(UIMessageBox.Instance.IsOpen);
     }
 
     /// <summary>The game that runs the servers says, before it quits, that others play on them; only it, and only while they do.</summary>

@@ -38,7 +38,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void A_win_pays_once_after_a_start_even_across_a_dropped_link()
+    public void A_win_pays_once_after_a_start_even_across_a_dropped_link_and_its_repeat_is_answered_alike()
     {
         var link = servers.SignIn();
         Assert.Equal(FinishResult.NotStarted, link.Win());
@@ -48,8 +48,18 @@ public sealed class RewardTests : IDisposable
         link = servers.SignIn(link.Account.uid);
 
         Assert.Equal(FinishResult.Accepted, link.Win());
-        Assert.Equal(FinishResult.NotStarted, link.Win());
-        Assert.Equal(1, servers.PlayerOf(link).Wins);
+        var booked = servers.PlayerOf(link);
+        link.Dispose();
+        link = servers.SignIn(link.Account.uid);
+        Assert.Equal(FinishResult.NotVerified, link.Win(report => report.attackBuf += 0.01f));
+        Assert.Equal(FinishResult.Accepted, link.Win());
+        var again = servers.PlayerOf(link);
+        Assert.Equal((1, booked.Coins, booked.HCoins, booked.Progress), (again.Wins, again.Coins, again.HCoins, again.Progress));
+
+        link.Start(1, 1);
+        Assert.Equal(FinishResult.Accepted, link.Win());
+        Assert.Equal(FinishResult.Accepted, link.Win());
+        Assert.Equal(2, servers.PlayerOf(link).Wins);
     }
 
     [Fact]

@@ -19,6 +19,44 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(1, own.Lobby.Ask<SCMultiplayJoin>(new CSMultiplayJoin { mode = 3 }).success);
     }
 
+    [Theory]
+    [InlineData(JoinMode.AnyCoopRoom, 0, JoinMode.NewCoopRoom, JoinMode.AnyCoopRoom)]
+    [InlineData(JoinMode.NewCoopRoom, 0, JoinMode.NewCoopRoom, JoinMode.NewCoopRoom)]
+    [InlineData(JoinMode.Defense, 0, JoinMode.Defense, JoinMode.Defense)]
+    [InlineData(JoinMode.AnyCoopRoom, 4, JoinMode.NewCoopRoom, JoinMode.AnyCoopRoom)]
+    public void AJoinIsAnsweredWithTheModeItWasGrantedSoThatAFounderHosts(
+        JoinMode asked, int seated, JoinMode founder, JoinMode next)
+    {
+        rooms.Seat(seated);
+
+        var granted = new[] { rooms.NewPlayer(), rooms.NewPlayer() }.Select(player =>
+            (JoinMode)player.Lobby.Ask<SCMultiplayJoin>(new CSMultiplayJoin { mode = (byte)asked }).mode);
+
+        Assert.Equal([founder, next], granted);
+    }
+
+    [Fact]
+    public void AKickedPlayerMayBeInvitedBackButIsNotSeatedAgainByAJoin()
+    {
+        var (host, guest) = (rooms.Seat(1, JoinMode.NewCoopRoom)[0], rooms.NewPlayer().Join(JoinMode.AnyCoopRoom));
+        Kick(1);
+        Assert.Equal(InviteResult.Sent, host.Invite(guest.Nickname, 2));
+        Assert.Equal(2, guest.Enter(guest.Lobby.Expect<SCMultiplayInvitation>().id).Room.myIndex);
+        Kick(2);
+
+        var other = rooms.NewPlayer().Join(JoinMode.AnyCoopRoom);
+        guest.Join(JoinMode.AnyCoopRoom);
+
+        Assert.Equal((host.RoomIndex, 1), (other.RoomIndex, other.Room.myIndex));
+        Assert.NotEqual(host.RoomIndex, guest.RoomIndex);
+
+        void Kick(int seat)
+        {
+            host.Send(new CSMultiplayKick { index = (byte)seat });
+            guest.Await<SCMultiplayKick>();
+        }
+    }
+
     [Fact]
     public void ATicketAdmitsOnlyWhileItsSeatIsKept()
     {

@@ -9,6 +9,9 @@ public partial class MissionManager_v2
 
     bool gameOver;
 
+    /// <summary>The won stage, whether it was the frontier, and the account's sign-ins, when the win was reported.</summary>
+    ((int, int) Stage, bool Frontier, int Signins) claim;
+
     public bool IsVictory { get; private set; }
 
     public SCFinishSingleGame? SingleResult { get; private set; }
@@ -23,6 +26,12 @@ public partial class MissionManager_v2
     /// <summary>The H coins of a single-player win. The result window pays them out.</summary>
     public int ChapterReward { get; private set; }
 
+    /// <summary>
+    /// The link dropped while the win was reported, and the sign-in that restored it brought the account with the win booked: the
+    /// rewards are shown, but are in the wallet already, and the progress has moved on.
+    /// </summary>
+    public bool IsBookedBySignin { get; private set; }
+
     CharHero Winner => Characters.Heroes!.ElementAtOrDefault(DefenseResult?.victoryForce ?? 0) ?? FirstHero;
 
     public void Lose() => EndOnce(Losing());
@@ -32,6 +41,10 @@ public partial class MissionManager_v2
     public void OnFinishSingleGame(SCFinishSingleGame packet)
     {
         ServerRequest.End();
+
+        // A report still queued when the link dropped leaves after the reconnect as well as its retry, and both are answered.
+        if (gameOver)
+            return;
         SingleResult = packet;
         if (packet.success != ServerRequest.Accepted)
         {
@@ -41,13 +54,15 @@ public partial class MissionManager_v2
 
         var me = MyInfo.Instance;
         var stage = StageManager.Instance.StageRecord!;
-        var frontier = me.IsCurrentStage;
+        var frontier = claim.Frontier;
+        IsBookedBySignin = WasBookedBeforeSignin(packet.rank);
         SingleReward = stage.goldReward * (frontier ? FrontierRewardFactor : 1);
         ChapterReward = frontier ? stage.gemReward : 0;
-        me.SoftCash += (long)SingleReward * packet.rewardMultiplier;
+        if (!IsBookedBySignin)
+            me.SoftCash += (long)SingleReward * packet.rewardMultiplier;
         Victory();
         if (frontier)
-            AdvanceProgress(me.stages!);
+            AdvanceProgress(me.stages!, IsBookedBySignin);
     }
 
     public void OnMultiplayGameResult(SCMultiplayGameResult data)
@@ -85,11 +100,11 @@ public partial class MissionManager_v2
         }
     }
 
-    static void AdvanceProgress(ProtocolStages stages)
+    static void AdvanceProgress(ProtocolStages stages, bool moved)
     {
         var seasons = Tables.Instance.Scenario;
         var next = stages.current;
-        if (++next.stage > seasons.Get(next.chapter)!.stageRange.y)
+        if (!moved && ++next.stage > seasons.Get(next.chapter)!.stageRange.y)
         {
             next.chapter++;
             next.stage = 1;
@@ -100,6 +115,21 @@ public partial class MissionManager_v2
             (stages.prev.chapter, stages.prev.stage) = (next.chapter, next.stage);
             StageManager.Instance.ChangeChapter(next.chapter, next.stage, loadMap: false);
         }
+    }
+
+    /// <summary>
+    /// Whether a sign-in that came while the win was reported brought an account in which the server had booked it already. Then
+    /// the frontier has moved on, and the rank counts the win, as the answer's does; at the top rank a replay cannot tell, and
+    /// counts as booked after.
+    /// </summary>
+    bool WasBookedBeforeSignin(ProtocolRank answered)
+    {
+        var me = MyInfo.Instance;
+        if (me.signins == claim.Signins)
+            return false;
+        if (claim.Frontier)
+            return (me.stages!.current.chapter, me.stages.current.stage) != claim.Stage;
+        return answered.target > 0 && (me.Rank.rank, me.Rank.current) == (answered.rank, answered.current);
     }
 
     /// <summary>A win must not be lost to a dropped link, so that too is answered with the offer to try again.</summary>
@@ -127,6 +157,8 @@ public partial class MissionManager_v2
         AdManager.LoadRewardedAd(AdManager.Item.IncreaseGameResult, ControlTower.Instance.OnAdCallback, autoReload: false);
         UIWinGameHUDFoundation.Current?.TimeLimit.SceneObject.Active = false;
         IsVictory = true;
+        var stages = StageManager.Instance;
+        claim = ((stages.CurrentChapter, stages.CurrentStage), MyInfo.Instance.IsCurrentStage, MyInfo.Instance.signins);
         ProtocolPacket.GetCS<CSFinishSingleGame>().battleData = new BattleVerification
         {
             armedWeapons = HeliWeaponSystem.Instance.ArmedWeapons,

@@ -89,7 +89,7 @@ public class UIWinGameResult : UIWindow
         increaseGameResultButton.SceneObject.Active = true;
         ShowCoins(mission.SingleReward, result.rewardMultiplier);
         if (mission.ChapterReward > 0)
-            PayBonus("ChapterClearReward", mission.ChapterReward);
+            PayBonus("ChapterClearReward", mission.ChapterReward, pay: !mission.IsBookedBySignin);
 
         var me = MyInfo.Instance;
         var promoted = me.Rank.rank < result.rank.rank;
@@ -105,11 +105,12 @@ public class UIWinGameResult : UIWindow
         multiplier.Text = $"<size=20>x </size>{factor}";
     }
 
-    void PayBonus(string reasonKey, int hCoins)
+    void PayBonus(string reasonKey, int hCoins, bool pay = true)
     {
         hCoinReward.Active = true;
         hCoinRewardLabel.Text = UIText.Get(reasonKey);
         hCoinRewardValue.Text = $"{hCoins:N0}";
-        MyInfo.Instance.AddFreeHardCash(hCoins);
+        if (pay)
+            MyInfo.Instance.AddFreeHardCash(hCoins);
     }
 }

@@ -19,10 +19,12 @@ public partial class ControlTower
         UIIndicator.Instance.Show(false);
     }
 
+    // The request that was waiting is given up last, so that its own word on the lost reply, such as the offer to report a won
+    // battle again, takes the box's place rather than being hidden under the general one.
     static void ShowCannotConnect(NetworkConnection connection, Action? then = null)
     {
-        StopWaitingFor(connection);
         Notice.Ok("CannotConnect", "CannotConnectMessage", then);
+        StopWaitingFor(connection);
     }
 
     void OnLobbyLinkClosed()

@@ -182,6 +182,7 @@ public partial class ControlTower
         me.SetAdInfo(data);
         UITopBar.Instance?.SetRank();
         me.SetAttackBuf(data.attack);
+        me.signins++;
         NetworkManager.LobbyServer.signin = true;
 
         if (Scenes.Current is "Entrance" or "Starter")

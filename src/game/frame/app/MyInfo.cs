@@ -15,6 +15,11 @@ public sealed class MyInfo : MonoSingleton<MyInfo>
     /// <summary>The identifier of the selected helicopter.</summary>
     public int helicopter = 1;
 
+    /// <summary>
+    /// How many sign-in replies have filled this in. An answer that comes after a later one finds what it booked already here.
+    /// </summary>
+    public int signins;
+
     public readonly MoneyInfo money = new();
 
     public ProtocolRank Rank { get; } = new();

@@ -66,6 +66,17 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
 
     static void ShowStartError(int code) => Notice.Ok("Multiplay", Notice.Reason($"MultiplayStartErr{code}"));
 
+    /// <summary>
+    /// The others have gone into the match without this player, so waiting on here would be for nothing: the player is told, and
+    /// leaves the room as by going back.
+    /// </summary>
+    static void StayOut(string why)
+    {
+        Log.Warning(why);
+        Notice.Ok("MissionLoadFail", "MissionLoadFailMessage");
+        UIManager.Instance.GoBack();
+    }
+
     static void SendReady(byte ready)
     {
         var request = ProtocolPacket.GetCS<CSMultiplayReady>();
@@ -97,14 +108,14 @@ public abstract class UIWinRoomFoundation : UIWindow, IMultiRoomWindow
         // A start for a stage that the room never named, or that the game does not have, could only end in a scene that is not there.
         if (NetworkInfo.Stage is null)
         {
-            Log.Error("Ignored the start of a match whose stage was never named.");
+            StayOut("Refused the start of a match whose stage was never named.");
             return;
         }
 
         // Checked before anything changes, so that a refused start leaves the selected stage as it was.
         if (!NetworkInfo.IsDefenseMode && !StageManager.Instance.Has(NetworkInfo.Stage.chapter, NetworkInfo.Stage.stage))
         {
-            Log.Error($"Ignored the start of a match on stage {NetworkInfo.Stage.chapter}-{NetworkInfo.Stage.stage}, which the game does not have.");
+            StayOut($"Refused the start of a match on stage {NetworkInfo.Stage.chapter}-{NetworkInfo.Stage.stage}, which the game does not have.");
             return;
         }
 

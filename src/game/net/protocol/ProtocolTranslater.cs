@@ -8,10 +8,19 @@ public static class ProtocolTranslater
 
     static readonly Dictionary<ProtoMethods, Action<Packet>> actions = [];
 
-    /// <exception cref="ArgumentException">The id has a handler already, which stays.</exception>
-    public static void RegisterAction(ProtoMethods id, Action<Packet> handler) => actions.Add(id, handler);
+    /// <summary>
+    /// Gives the id its one handler. A second is a fault of the code, logged and dropped, so that the first keeps working and the
+    /// registrations after it, such as the rest of a battle's, still take place. Returns whether this one was taken.
+    /// </summary>
+    public static bool RegisterAction(ProtoMethods id, Action<Packet> handler)
+    {
+        if (actions.TryAdd(id, handler))
+            return true;
+        Log.Error($"{id} has a handler already, which stays; the second was dropped.");
+        return false;
+    }
 
-    public static void RegisterAction<T>(Action<T> handler) where T : Packet, new() =>
+    public static bool RegisterAction<T>(Action<T> handler) where T : Packet, new() =>
         RegisterAction(ProtocolPacket.IdOf<T>(), packet => handler((T)packet));
 
     /// <summary>
@@ -19,14 +28,14 @@ public static class ProtocolTranslater
     /// heard on another link would kick, seat, start or steer a room or a battle that the game server knows nothing of, so it is
     /// refused there with a warning.
     /// </summary>
-    public static void RegisterGameServerAction<T>(Action<T> handler) where T : Packet, new() =>
+    public static bool RegisterGameServerAction<T>(Action<T> handler) where T : Packet, new() =>
         RegisterActionFrom(static () => NetworkManager.GameServer, "the game server", handler);
 
     /// <summary>Registers the handler of the lobby's location, which from any other peer would point the lobby link elsewhere.</summary>
-    public static void RegisterLocatorAction<T>(Action<T> handler) where T : Packet, new() =>
+    public static bool RegisterLocatorAction<T>(Action<T> handler) where T : Packet, new() =>
         RegisterActionFrom(static () => NetworkManager.Locator, "the locator", handler);
 
-    static void RegisterActionFrom<T>(Func<NetworkConnection> sender, string name, Action<T> handler) where T : Packet, new() =>
+    static bool RegisterActionFrom<T>(Func<NetworkConnection> sender, string name, Action<T> handler) where T : Packet, new() =>
         RegisterAction(ProtocolPacket.IdOf<T>(), packet =>
         {
             // A frame handed over outside any link is from no server, whether or not the links are made yet.

@@ -49,11 +49,12 @@ public partial class Playground
         handledIds.Clear();
     }
 
-    // Every message of a battle, answer or relay, comes from the game server alone.
+    // Every message of a battle, answer or relay, comes from the game server alone. An id whose earlier handler was kept is left
+    // for that handler's owner to remove.
     void Handle<T>(Action<T> handler) where T : Packet, new()
     {
-        RegisterGameServerAction(handler);
-        handledIds.Add(ProtocolPacket.IdOf<T>());
+        if (RegisterGameServerAction(handler))
+            handledIds.Add(ProtocolPacket.IdOf<T>());
     }
 
     static Character? Living(int id) => CharManager.Instance?.Find(id) is { Status.HP: > 0 } character ? character : null;
