@@ -28,7 +28,7 @@ public sealed class Link
     /// <summary>
     /// The next whole frame, or null once the link has closed. A link that stays silent for longer than the patience closes.
     /// </summary>
-    /// <exception cref="InvalidDataException">The length is not one that a frame can have.</exception>
+    /// <exception cref="InvalidDataException">The length is not one that a frame can have, or not its packet's.</exception>
     public async ValueTask<byte[]?> Receive(TimeSpan patience)
     {
         var input = connection.Transport.Input;
@@ -104,7 +104,13 @@ public sealed class Link
         if (length < FrameHeader.Size || length > limits.MaxFrameBytes)
             throw new InvalidDataException($"A frame cannot be {length} bytes long.");
 
-        return received.Length < length ? null : received.Slice(0, length).ToArray();
+        if (received.Length < length)
+            return null;
+
+        var frame = received.Slice(0, length).ToArray();
+        return RequestLayouts.Fits(frame)
+            ? frame
+            : throw new InvalidDataException($"A frame of {FrameHeader.ReadMethod(frame)} cannot be {length} bytes long.");
     }
 
     async Task SendQueued()
