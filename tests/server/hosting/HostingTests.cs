@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.Data.Sqlite;
+using Torvalline.Server.Links;
 using Torvalline.Server.Storage;
 
 namespace Torvalline.Server.Tests;
@@ -74,18 +75,22 @@ public sealed class HostingTests : IDisposable
             if (kill == kills)
                 break;
 
-            // Purchases stream out while the answers are counted, and the kill falls somewhere among them.
+            // Purchases stream out while the answers are counted, and the kill falls somewhere among them. As many go ahead of
+            // the answers as the lobby takes from one link.
+            using var ahead = new SemaphoreSlim(new LinkLimits().MaxWaitingRequests);
+            using var killed = new CancellationTokenSource();
             var buying = Task.Run(() =>
             {
                 try
                 {
                     while (true)
                     {
+                        ahead.Wait(killed.Token);
                         link.Send(new CSBuy { index = pack.Id });
                         Interlocked.Increment(ref sent);
                     }
                 }
-                catch (IOException)
+                catch (Exception error) when (error is IOException or OperationCanceledException)
                 {
                 }
             });
@@ -94,7 +99,10 @@ public sealed class HostingTests : IDisposable
             {
                 Assert.Equal(PurchaseResult.Accepted, (PurchaseResult)SCBuy.Create(reply).success);
                 acknowledged++;
+                ahead.Release();
             }
+
+            await killed.CancelAsync();
 
             await process.WaitForExitAsync();
             await buying;
