@@ -5,7 +5,7 @@ public sealed record LinkLimits
 {
     public int MaxFrameBytes { get; init; } = 8192;
 
-    /// <summary>What may wait to go out to one client. The game's receive ring holds as much, and an honest game reads far less behind.</summary>
+    /// <summary>The bytes that may wait to go out to one client: what the game's receive ring holds, far more than it lags.</summary>
     public int MaxQueuedBytes { get; init; } = 256 * 1024;
 
     /// <summary>

@@ -8,7 +8,7 @@ static class RequestLayouts
 {
     static readonly int[] Lengths = Measure();
 
-    /// <summary>Whether a frame is as long as its packet's layout. A JSON body, or an id that has no request, is its reader's to judge.</summary>
+    /// <summary>Whether a frame is as long as its packet's layout. A JSON body, or an id of no request, is its reader's to judge.</summary>
     public static bool Fits(ReadOnlySpan<byte> frame)
     {
         var method = (int)FrameHeader.ReadMethod(frame);

@@ -60,7 +60,8 @@ internal sealed partial class Room
     public bool IsShowingInvitation(string account, string invitedBy)
     {
         lock (gate)
-            return promised.Exists(seat => seat.Account == account && seat.InvitedBy == invitedBy && seat.HeldUntil - Now > InvitationSeconds - CardSeconds);
+            return promised.Exists(seat =>
+                seat.Account == account && seat.InvitedBy == invitedBy && seat.HeldUntil - Now > InvitationSeconds - CardSeconds);
     }
 
     /// <summary>Frees the seat that this account was invited to, and returns who had invited it.</summary>

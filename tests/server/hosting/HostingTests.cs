@@ -218,7 +218,8 @@ public sealed class HostingTests : IDisposable
 
     static (long Page, long PageSize) IndexPage(string file, string index)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString);
+        var readOnly = new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var connection = new SqliteConnection(readOnly.ConnectionString);
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = $"SELECT rootpage, (SELECT page_size FROM pragma_page_size) FROM sqlite_schema WHERE name = '{index}'";

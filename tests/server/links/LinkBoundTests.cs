@@ -30,7 +30,8 @@ public sealed class LinkBoundTests
         Assert.Equal(LinkReasons.TooManyRequests, SCDisconnect.Create(Assert.IsType<byte[]>(last)).message);
         flooder.ExpectClose();
         Assert.InRange(answers, 0, Flood - new LinkLimits().MaxWaitingRequests);
-        Assert.Equal(0, bystander.Ask<SCSelectHelicopter>(new CSSelectHelicopter { index = servers.PlayerOf(bystander).SelectedHelicopter }).success);
+        var ownHelicopter = new CSSelectHelicopter { index = servers.PlayerOf(bystander).SelectedHelicopter };
+        Assert.Equal(0, bystander.Ask<SCSelectHelicopter>(ownHelicopter).success);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ sealed class RoomPlayer(TestServers servers, string nickname, Action<Player>? se
         return frames.ConvertAll(Packet<T>.Create);
     }
 
-    /// <summary>Takes the frames of these ids that came while something else was awaited, in their order, without asking for more.</summary>
+    /// <summary>Takes the frames of these ids that came while something else was awaited, in order, without asking for more.</summary>
     public List<byte[]> Kept(params ProtoMethods[] methods)
     {
         var frames = inbox.FindAll(frame => methods.Contains(FrameHeader.ReadMethod(frame)));

@@ -139,7 +139,8 @@ public sealed class RoomTests : IDisposable
         {
             guest.Lobby.Send(new CSSelectHelicopter { index = guest.Stored.SelectedHelicopter });
             var cards = 0;
-            for (byte[]? frame; (frame = guest.Lobby.Receive()) is not null && FrameHeader.ReadMethod(frame) != ProtoMethods.SelectHelicopter;)
+            byte[]? frame;
+            while ((frame = guest.Lobby.Receive()) is not null && FrameHeader.ReadMethod(frame) != ProtoMethods.SelectHelicopter)
                 cards += FrameHeader.ReadMethod(frame) == ProtoMethods.MultiplayInvitation ? 1 : 0;
             return cards;
         }
