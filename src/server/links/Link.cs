@@ -6,6 +6,7 @@ namespace Torvalline.Server.Links;
 
 /// <summary>
 /// One client's connection as a stream of frames. One task receives; any thread may send or close, and neither ever waits.
+/// A client that takes more than its share of the server is closed with the reason, so that nobody else waits for it.
 /// </summary>
 public sealed class Link
 {
@@ -15,21 +16,28 @@ public sealed class Link
     readonly CancellationTokenSource closing = new();
     readonly Task sending;
 
+    /// <summary>The bytes of the frames queued and not yet handed to the connection.</summary>
+    long queuedBytes;
+
     internal Link(ConnectionContext connection, LinkLimits limits)
     {
         this.connection = connection;
         this.limits = limits;
-        outgoing = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(limits.MaxQueuedFrames) { SingleReader = true });
+        outgoing = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
         sending = SendQueued();
     }
 
     public bool IsOpen => !closing.IsCancellationRequested;
 
+    /// <summary>Which of its bounds the client went past, if it did.</summary>
+    public string? Overstepped { get; private set; }
+
     /// <summary>
-    /// The next whole frame, or null once the link has closed. A link that stays silent for longer than the patience closes.
+    /// The next whole frame, or null once the link has closed. A link that stays silent for longer than the patience closes,
+    /// and so does one that has sent more than <paramref name="mostWaiting"/> further frames behind this one.
     /// </summary>
-    /// <exception cref="InvalidDataException">The length is not one that a frame can have.</exception>
-    public async ValueTask<byte[]?> Receive(TimeSpan patience)
+    /// <exception cref="InvalidDataException">The length is not one that a frame can have, or not its packet's.</exception>
+    public async ValueTask<byte[]?> Receive(TimeSpan patience, int mostWaiting = int.MaxValue)
     {
         var input = connection.Transport.Input;
 
@@ -44,8 +52,14 @@ public sealed class Link
                 var read = await input.ReadAsync(cancel);
                 if (CutFrame(read.Buffer) is { } frame)
                 {
-                    input.AdvanceTo(read.Buffer.GetPosition(frame.Length));
-                    return frame;
+                    var rest = read.Buffer.Slice(frame.Length);
+                    var isFlooding = mostWaiting < int.MaxValue && CountFrames(rest, mostWaiting + 1) > mostWaiting;
+                    input.AdvanceTo(rest.Start);
+                    if (!isFlooding)
+                        return frame;
+
+                    Overstep(LinkReasons.TooManyRequests);
+                    return null;
                 }
 
                 input.AdvanceTo(read.Buffer.Start, read.Buffer.End);
@@ -63,17 +77,22 @@ public sealed class Link
 
     public void Send(Packet packet) => Send(packet.ToFrame());
 
-    /// <summary>Queues a frame. A client that lets the queue fill up is dropped rather than waited for.</summary>
+    /// <summary>Queues a frame. A client that does not read what it is sent is dropped rather than waited for.</summary>
     public void Send(byte[] frame)
     {
-        if (!outgoing.Writer.TryWrite(frame))
-            Close();
+        if (Interlocked.Add(ref queuedBytes, frame.Length) <= limits.MaxQueuedBytes)
+            outgoing.Writer.TryWrite(frame);
+        else
+            Overstep(LinkReasons.FellBehind);
     }
 
     /// <summary>Tells the client why, by the key of a text, and closes.</summary>
     public void Disconnect(string reason, bool quit = false)
     {
-        Send(new SCDisconnect { message = reason, quit = quit ? (byte)1 : (byte)0 });
+        // Past the bound if need be: the last frame is small, and a client that has fallen behind may still read it.
+        var notice = new SCDisconnect { message = reason, quit = quit ? (byte)1 : (byte)0 }.ToFrame();
+        Interlocked.Add(ref queuedBytes, notice.Length);
+        outgoing.Writer.TryWrite(notice);
         Close();
     }
 
@@ -104,7 +123,33 @@ public sealed class Link
         if (length < FrameHeader.Size || length > limits.MaxFrameBytes)
             throw new InvalidDataException($"A frame cannot be {length} bytes long.");
 
-        return received.Length < length ? null : received.Slice(0, length).ToArray();
+        if (received.Length < length)
+            return null;
+
+        var frame = received.Slice(0, length).ToArray();
+        return RequestLayouts.Fits(frame)
+            ? frame
+            : throw new InvalidDataException($"A frame of {FrameHeader.ReadMethod(frame)} cannot be {length} bytes long.");
+    }
+
+    void Overstep(string reason)
+    {
+        Overstepped ??= reason;
+        Disconnect(reason);
+    }
+
+    /// <summary>Counts the whole frames in what has arrived, up to a number.</summary>
+    static int CountFrames(ReadOnlySequence<byte> received, int atMost)
+    {
+        var reader = new SequenceReader<byte>(received);
+        var count = 0;
+        while (count < atMost && reader.TryReadLittleEndian(out int length) && length >= FrameHeader.Size
+            && reader.Remaining >= length - sizeof(int))
+        {
+            reader.Advance(length - sizeof(int));
+            count++;
+        }
+        return count;
     }
 
     async Task SendQueued()
@@ -116,6 +161,7 @@ public sealed class Link
             {
                 if ((await output.WriteAsync(frame)).IsCompleted)
                     break;
+                Interlocked.Add(ref queuedBytes, -frame.Length);
             }
         }
         catch (Exception error) when (error is OperationCanceledException or IOException)

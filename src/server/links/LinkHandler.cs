@@ -29,6 +29,8 @@ public abstract class LinkHandler(ServerOptions options, ILogger log) : Connecti
             log.LogError(fault, "Closed the link from {Client} after a fault.", connection.RemoteEndPoint);
         }
 
+        if (link.Overstepped is { } reason)
+            log.LogInformation("Closed the link from {Client}, which went past a bound ({Reason}).", connection.RemoteEndPoint, reason);
         await link.Finish();
     }
 

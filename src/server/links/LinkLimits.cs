@@ -5,7 +5,14 @@ public sealed record LinkLimits
 {
     public int MaxFrameBytes { get; init; } = 8192;
 
-    public int MaxQueuedFrames { get; init; } = 2048;
+    /// <summary>The bytes that may wait to go out to one client: what the game's receive ring holds, far more than it lags.</summary>
+    public int MaxQueuedBytes { get; init; } = 256 * 1024;
+
+    /// <summary>
+    /// How many requests one lobby link may send ahead of the answer to the one being served. The game waits for each answer,
+    /// so only a keep-alive or a quick second tap can come on top of it.
+    /// </summary>
+    public int MaxWaitingRequests { get; init; } = 64;
 
     public TimeSpan TimeToSignIn { get; init; } = TimeSpan.FromSeconds(15);
 

@@ -28,7 +28,7 @@ internal sealed class LobbyServer(
 
             link.Send(desk.SignIn(userId));
             Log.LogInformation("User {User} signed in.", userId);
-            while (await link.Receive(Options.Limits.LobbySilence) is { } frame)
+            while (await link.Receive(Options.Limits.LobbySilence, Options.Limits.MaxWaitingRequests) is { } frame)
             {
                 if (FrameHeader.ReadMethod(frame) == ProtoMethods.DenyMultiplayInvitation)
                 {

@@ -1,8 +1,19 @@
 namespace Torvalline.Server.Matches;
 
-// The frames that go on to the other players as they came.
+// The frames that go on to the other players.
 internal abstract partial class Match
 {
+    /// <summary>
+    /// The frame to pass on, if it may go. Binary frames go as they came, since the link has refused any that is longer than
+    /// its layout. A JSON body could carry padding or keys of its own, so it goes as this server writes it, at its real length.
+    /// </summary>
+    byte[]? Relayed(Pilot pilot, ProtoMethods method, byte[] frame) => method switch
+    {
+        ProtoMethods.MultiplayStateAniName => IsHost(pilot) && CSMultiplayStateAniName.Create(frame) is var animation
+            && float.IsFinite(animation.fadeTime) && actors.ContainsKey(animation.id) ? animation.ToFrame() : null,
+        _ => MayRelay(pilot, method, frame) ? frame : null,
+    };
+
     bool MayRelay(Pilot pilot, ProtoMethods method, byte[] frame) => method switch
     {
         ProtoMethods.MultiplayHeliPos => CSMultiplayHeliPos.Create(frame) is var pose
@@ -22,7 +33,6 @@ internal abstract partial class Match
         ProtoMethods.DroneTargetPosition => CSDroneTargetPosition.Create(frame) is var flight
             && flight.target.IsFinite() && Place(flight.id, flight.current),
         ProtoMethods.MultiplayStateAni => actors.ContainsKey(CSMultiplayStateAni.Create(frame).id),
-        ProtoMethods.MultiplayStateAniName => actors.ContainsKey(CSMultiplayStateAniName.Create(frame).id),
         ProtoMethods.MultiplayStateActive => actors.ContainsKey(CSMultiplayStateActive.Create(frame).id),
         ProtoMethods.MultiplayFollow => actors.ContainsKey(CSMultiplayFollow.Create(frame).id),
         ProtoMethods.GroundUnitAttackState => actors.ContainsKey(CSGroundUnitAttackState.Create(frame).id),

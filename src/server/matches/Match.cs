@@ -64,8 +64,8 @@ internal abstract partial class Match
             OnWaveReady(pilot, frame);
         else if (method == ProtoMethods.SyncMultiplay)
             OnSyncRequest(pilot);
-        else if (MayRelay(pilot, method, frame))
-            Room.Broadcast(frame, except: seat);
+        else if (Relayed(pilot, method, frame) is { } relayed)
+            Room.Broadcast(relayed, except: seat);
         else
             OnRequest(pilot, method, frame);
         Advance();

@@ -5,8 +5,11 @@ internal sealed partial class Room
 {
     const double GrantSeconds = 10;
 
-    /// <summary>The ten seconds on the invitation card, and time to connect.</summary>
-    const double InvitationSeconds = 13;
+    /// <summary>How long the invitation card shows.</summary>
+    const double CardSeconds = 10;
+
+    /// <summary>The card's time, and time to connect.</summary>
+    const double InvitationSeconds = CardSeconds + 3;
 
     /// <summary>The players whose links are up, in the order of their arrival. The one who has been here longest is the host.</summary>
     readonly List<Seat> members = [];
@@ -54,6 +57,14 @@ internal sealed partial class Room
             offered.InvitedBy = invitedBy;
             return offered;
         }
+    }
+
+    /// <summary>Whether this host's invitation is still on the account's screen. Once its card has gone, the host's has too.</summary>
+    public bool IsShowingInvitation(string account, string invitedBy)
+    {
+        lock (gate)
+            return promised.Exists(seat =>
+                seat.Account == account && seat.InvitedBy == invitedBy && seat.HeldUntil - Now > InvitationSeconds - CardSeconds);
     }
 
     /// <summary>Frees the seat that this account was invited to, and returns who had invited it.</summary>

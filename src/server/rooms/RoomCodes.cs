@@ -32,6 +32,8 @@ public enum InviteResult : byte
     InARoom = 2,
     SeatTaken = 3,
     NotHost = 4,
+    AlreadyInvited = 5,
+    TooManyInvitations = 6,
 }
 
 /// <summary>Text keys of the reasons for which the game server closes a link.</summary>

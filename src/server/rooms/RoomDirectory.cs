@@ -8,6 +8,7 @@ public sealed class RoomDirectory(ServerOptions options, RoomAccounts accounts, 
 {
     readonly Lock gate = new();
     readonly SortedDictionary<int, Room> rooms = [];
+    readonly InvitationAllowance allowance = new(options.Clock);
     int lastIndex;
 
     public SCMultiplayJoin Join(string account, CSMultiplayJoin request)
@@ -69,6 +70,7 @@ public sealed class RoomDirectory(ServerOptions options, RoomAccounts accounts, 
         {
             foreach (var closed in rooms.Values.Where(room => room.IsClosed).ToArray())
                 rooms.Remove(closed.Index);
+            allowance.Forget();
             open = [.. rooms.Values];
         }
 
@@ -102,6 +104,12 @@ public sealed class RoomDirectory(ServerOptions options, RoomAccounts accounts, 
             return InviteResult.NotOnline;
         if (rooms.Values.Any(other => other.IsPresent(guest)))
             return InviteResult.InARoom;
+
+        // Each card that is sent shows on the guest's screen, and one host could otherwise cover it with them.
+        if (room.IsShowingInvitation(guest, invitedBy: account))
+            return InviteResult.AlreadyInvited;
+        if (!allowance.TryTake(account))
+            return InviteResult.TooManyInvitations;
         if (room.Offer(request.seatIndex, guest, accounts.Load(guest), invitedBy: account) is not { } seat)
             return InviteResult.SeatTaken;
 

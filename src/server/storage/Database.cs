@@ -5,6 +5,8 @@ namespace Torvalline.Server.Storage;
 /// <summary>The servers' SQLite file. Statements take their values only as parameters, through interpolated strings.</summary>
 public sealed class Database : IDisposable
 {
+    const int Corrupt = 11, NotADatabase = 26;
+
     readonly Lock gate = new();
     readonly SqliteConnection connection;
     SqliteTransaction? transaction;
@@ -13,6 +15,9 @@ public sealed class Database : IDisposable
     {
         CreatePrivateFolder(options.OwnFolder);
         var file = Path.Combine(options.OwnFolder, "torvalline.db");
+        if (File.Exists(file))
+            Check(file);
+
         connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, ForeignKeys = true }.ConnectionString);
         try
         {
@@ -88,6 +93,29 @@ public sealed class Database : IDisposable
         else
         {
             Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
+    /// <summary>
+    /// Refuses a damaged file before anything is written to it: a lookup through a broken index finds no row, and the servers
+    /// would then take a known player for a new one. The check reads alone, so that not even a checkpoint touches the file.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    static void Check(string file)
+    {
+        var readOnly = new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var checking = new SqliteConnection(readOnly.ConnectionString);
+        try
+        {
+            checking.Open();
+            using var command = checking.CreateCommand();
+            command.CommandText = "PRAGMA quick_check";
+            if (command.ExecuteScalar() is not "ok")
+                throw new InvalidDataException("its database is damaged");
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            throw new InvalidDataException("its database is damaged", error);
         }
     }
 

@@ -3,6 +3,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Microsoft.Data.Sqlite;
+using Torvalline.Server.Links;
 using Torvalline.Server.Storage;
 
 namespace Torvalline.Server.Tests;
@@ -73,18 +75,22 @@ public sealed class HostingTests : IDisposable
             if (kill == kills)
                 break;
 
-            // Purchases stream out while the answers are counted, and the kill falls somewhere among them.
+            // Purchases stream out while the answers are counted, and the kill falls somewhere among them. As many go ahead of
+            // the answers as the lobby takes from one link.
+            using var ahead = new SemaphoreSlim(new LinkLimits().MaxWaitingRequests);
+            using var killed = new CancellationTokenSource();
             var buying = Task.Run(() =>
             {
                 try
                 {
                     while (true)
                     {
+                        ahead.Wait(killed.Token);
                         link.Send(new CSBuy { index = pack.Id });
                         Interlocked.Increment(ref sent);
                     }
                 }
-                catch (IOException)
+                catch (Exception error) when (error is IOException or OperationCanceledException)
                 {
                 }
             });
@@ -93,7 +99,10 @@ public sealed class HostingTests : IDisposable
             {
                 Assert.Equal(PurchaseResult.Accepted, (PurchaseResult)SCBuy.Create(reply).success);
                 acknowledged++;
+                ahead.Release();
             }
+
+            await killed.CancelAsync();
 
             await process.WaitForExitAsync();
             await buying;
@@ -162,6 +171,37 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public void A_database_with_a_damaged_player_index_is_refused_and_left_as_it_was()
+    {
+        var options = new ServerOptions { DataFolder = folder.FullName };
+        using (var database = new Database(options))
+        {
+            var players = new PlayerStore(database, options);
+            for (var i = 0; i < 40; i++)
+            {
+                var userId = Guid.NewGuid().ToString("N");
+                database.Execute($"INSERT INTO users (id) VALUES ({userId})");
+                players.Update(userId, player => player.Nickname = $"Pilot{i}");
+            }
+        }
+
+        // The index of players by user id fits one page, whose entries fill it from its end.
+        var file = Path.Combine(options.OwnFolder, "torvalline.db");
+        var (page, pageSize) = IndexPage(file, "sqlite_autoindex_players_1");
+        using (var stream = File.OpenWrite(file))
+        {
+            stream.Position = (page * pageSize) - 100;
+            stream.Write(RandomNumberGenerator.GetBytes(40));
+        }
+
+        var damaged = File.ReadAllBytes(file);
+        var refusal = Assert.Throws<ServerStartException>(() => Servers.StartOnFreePorts(options));
+
+        Assert.Equal($"The data folder {folder.FullName} cannot be used (its database is damaged).", refusal.Message);
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+    }
+
+    [Fact]
     public async Task With_a_certificate_the_account_service_speaks_HTTPS()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
@@ -174,6 +214,18 @@ public sealed class HostingTests : IDisposable
         using var https = new HttpClient(handler) { BaseAddress = new($"https://127.0.0.1:{servers.Servers.Ports.Accounts}/accounts/") };
 
         Assert.NotEmpty((await TestServers.NewGuest(https)).IdToken);
+    }
+
+    static (long Page, long PageSize) IndexPage(string file, string index)
+    {
+        var readOnly = new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var connection = new SqliteConnection(readOnly.ConnectionString);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT rootpage, (SELECT page_size FROM pragma_page_size) FROM sqlite_schema WHERE name = '{index}'";
+        using var row = command.ExecuteReader();
+        Assert.True(row.Read());
+        return (row.GetInt64(0), row.GetInt64(1));
     }
 
     Process Launch(params string[] arguments)

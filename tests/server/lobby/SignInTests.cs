@@ -127,7 +127,7 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void A_client_that_does_not_read_is_dropped_instead_of_filling_the_memory()
     {
-        using var small = new TestServers(options => options with { Limits = new() { MaxQueuedFrames = 4 } });
+        using var small = new TestServers(options => options with { Limits = new() { MaxQueuedBytes = 4 * 64 * 1024 } });
         var link = small.Get<LobbyDirectory>().Find(small.SignIn().Account.uid)!;
         var frame = new byte[64 * 1024];
 

@@ -4,10 +4,10 @@ namespace Torvalline.Server.Tests.Rooms;
 
 public class CoopMatchTests
 {
-    const int Hero = 1, Walker = 2, Bomber = 3, Truck = 4, Nurse = 5, Wasp = 6;
+    internal const int Hero = 1, Walker = 2, Bomber = 3, Truck = 4, Nurse = 5, Wasp = 6;
     const int Rifle = 1001, Grenade = 2001, TopMinigun = 4010;
 
-    const string Crowd = """
+    internal const string Crowd = """
         conditions: [HeroSurvive, HeroArrive]
         waves:
           - sector: 0

@@ -63,6 +63,14 @@ sealed class RoomPlayer(TestServers servers, string nickname, Action<Player>? se
         return frames.ConvertAll(Packet<T>.Create);
     }
 
+    /// <summary>Takes the frames of these ids that came while something else was awaited, in order, without asking for more.</summary>
+    public List<byte[]> Kept(params ProtoMethods[] methods)
+    {
+        var frames = inbox.FindAll(frame => methods.Contains(FrameHeader.ReadMethod(frame)));
+        inbox.RemoveAll(frames.Contains);
+        return frames;
+    }
+
     /// <summary>Asks for the match's state. Once that has come, so has the answer to everything sent before.</summary>
     public byte[] Sync()
     {

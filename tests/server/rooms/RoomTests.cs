@@ -145,6 +145,46 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void AHostHasOneCardOnAPlayersScreenAtATimeAndSendsFewCardsInAShortWhile()
+    {
+        var host = rooms.Seat(1, JoinMode.NewCoopRoom)[0];
+        var guests = Enumerable.Range(0, 6).Select(_ => rooms.NewPlayer()).ToArray();
+
+        // Asked again and again, for any seat, while the first card shows.
+        var flood = Enumerable.Range(0, 50).Select(i => new CSMultiplayRequestInvitation
+        {
+            nickname = guests[0].Nickname,
+            roomIndex = host.RoomIndex,
+            seatIndex = 1 + (i % 3),
+        }.ToFrame());
+        host.Lobby.Send([.. flood.SelectMany(frame => frame)]);
+        var answers = flood.Select(_ => (InviteResult)host.Lobby.Expect<SCMultiplayRequestInvitation>().success).ToList();
+        Assert.Equal([InviteResult.Sent, .. Enumerable.Repeat(InviteResult.AlreadyInvited, 49)], answers);
+        Assert.Equal(1, CardsOf(guests[0]));
+
+        // The card's time is up on both screens, so the host may ask again.
+        rooms.Pass(10);
+        Assert.Equal(InviteResult.Sent, host.Invite(guests[0].Nickname, 1));
+
+        Assert.All(guests[1..5], guest => Assert.Equal(InviteResult.Sent, host.Invite(guest.Nickname, 2)));
+        Assert.Equal(InviteResult.TooManyInvitations, host.Invite(guests[5].Nickname, 3));
+        rooms.Pass(2);
+        Assert.Equal(InviteResult.Sent, host.Invite(guests[5].Nickname, 3));
+        Assert.All(guests, guest => Assert.Equal(1, CardsOf(guest)));
+
+        // The cards that came before the answer to a request of the guest's own.
+        static int CardsOf(RoomPlayer guest)
+        {
+            guest.Lobby.Send(new CSSelectHelicopter { index = guest.Stored.SelectedHelicopter });
+            var cards = 0;
+            byte[]? frame;
+            while ((frame = guest.Lobby.Receive()) is not null && FrameHeader.ReadMethod(frame) != ProtoMethods.SelectHelicopter)
+                cards += FrameHeader.ReadMethod(frame) == ProtoMethods.MultiplayInvitation ? 1 : 0;
+            return cards;
+        }
+    }
+
+    [Fact]
     public void ABrokenFrameClosesOnlyItsLinkAndAFaultOnlyItsRoom()
     {
         var sound = rooms.Seat(2, JoinMode.Defense);

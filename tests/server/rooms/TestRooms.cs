@@ -1,18 +1,20 @@
 using Torvalline.Catalog.Reading;
+using Torvalline.Server.Links;
 using Torvalline.Server.Rooms;
 
 namespace Torvalline.Server.Tests.Rooms;
 
 /// <summary>Real servers, and players who each have a lobby link and, once seated, a game link.</summary>
-sealed class TestRooms(string? mission = null) : IDisposable
+sealed class TestRooms(string? mission = null, LinkLimits? limits = null) : IDisposable
 {
     readonly List<RoomPlayer> players = [];
 
-    public TestServers Servers { get; } = new(options => mission is null ? options : options with
+    public TestServers Servers { get; } = new(options => (mission is null ? options : options with
     {
         Data = new GameData(DataFiles.Shipped.With(
             $"missions/{FirstStage.Mission}.yaml", $"title: {{ en: A, kr: A, cn: A }}\nmap: Downtown\nhero: Ranger\n{mission}")),
-    });
+    }) with
+    { Limits = limits ?? options.Limits });
 
     public static StagePlan FirstStage => TestServers.Tables.FindStage(1, 1)!.Plan;
 
