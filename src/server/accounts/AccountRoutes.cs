@@ -84,7 +84,8 @@ internal static class AccountRoutes
         }
     }
 
-    static IPAddress ClientOf(HttpContext http) => http.Connection.RemoteIpAddress ?? IPAddress.None;
+    /// <summary>The address that the service throttles a client by.</summary>
+    public static IPAddress ClientOf(HttpContext http) => http.Connection.RemoteIpAddress ?? IPAddress.None;
 
     // Never the Host header: whoever asks for the mail could have the link, and so the token, lead to a site of their own.
     static Uri OwnAddress(HttpContext http) => http.RequestServices.GetRequiredService<ServerOptions>().PublicAddress

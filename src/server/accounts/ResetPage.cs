@@ -31,7 +31,7 @@ internal static class ResetPage
             }
 
             var password = (await http.Request.ReadFormAsync())["password"].ToString();
-            await accounts.ResetPassword(token, password, http.Connection.RemoteIpAddress ?? IPAddress.None);
+            await accounts.ResetPassword(token, password, AccountRoutes.ClientOf(http));
             await Show(http, "Your password has been changed. You can sign in with it now.");
         }
         catch (AccountRefusal refusal)
