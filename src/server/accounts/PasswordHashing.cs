@@ -12,8 +12,11 @@ public sealed class PasswordHashing : IDisposable
     readonly PasswordHasher<string> hasher = new();
     readonly BlockingCollection<Action> waiting;
 
-    /// <summary>Checked in place of a missing one, so that an unknown address costs a guesser as long as a known one.</summary>
-    readonly string stranger;
+    /// <summary>
+    /// Checked in place of a missing one, so that an unknown address costs a guesser as long as a known one. Made on a hashing
+    /// thread when first wanted, rather than on whichever thread first builds the service.
+    /// </summary>
+    readonly Lazy<string> stranger;
 
     public PasswordHashing(ServerOptions options)
     {
@@ -21,7 +24,7 @@ public sealed class PasswordHashing : IDisposable
         for (var index = 0; index < options.AccountLimits.HashingThreads; index++)
             new Thread(Work) { IsBackground = true, Name = "Password hashing" }.Start();
 
-        stranger = hasher.HashPassword("", Guid.NewGuid().ToString());
+        stranger = new(() => hasher.HashPassword("", Guid.NewGuid().ToString()));
     }
 
     /// <exception cref="AccountRefusal">Too many passwords are waiting already.</exception>
@@ -30,7 +33,7 @@ public sealed class PasswordHashing : IDisposable
     /// <summary>Whether the password is the one hashed; with no hash, it is checked against a stranger's all the same.</summary>
     /// <exception cref="AccountRefusal">Too many passwords are waiting already.</exception>
     public Task<bool> Verify(string? hash, string password) => Queue(() =>
-        hasher.VerifyHashedPassword("", hash ?? stranger, password) != PasswordVerificationResult.Failed && hash is not null);
+        hasher.VerifyHashedPassword("", hash ?? stranger.Value, password) != PasswordVerificationResult.Failed && hash is not null);
 
     /// <summary>The threads finish what is queued and end.</summary>
     public void Dispose() => waiting.CompleteAdding();
