@@ -9,12 +9,15 @@ sealed class TestRooms(string? mission = null, LinkLimits? limits = null) : IDis
 {
     readonly List<RoomPlayer> players = [];
 
-    public TestServers Servers { get; } = new(options => (mission is null ? options : options with
+    public TestServers Servers { get; } = new(options =>
     {
-        Data = new GameData(DataFiles.Shipped.With(
-            $"missions/{FirstStage.Mission}.yaml", $"title: {{ en: A, kr: A, cn: A }}\nmap: Downtown\nhero: Ranger\n{mission}")),
-    }) with
-    { Limits = limits ?? options.Limits });
+        options = options with { Limits = limits ?? options.Limits };
+        return mission is null ? options : options with
+        {
+            Data = new GameData(DataFiles.Shipped.With(
+                $"missions/{FirstStage.Mission}.yaml", $"title: {{ en: A, kr: A, cn: A }}\nmap: Downtown\nhero: Ranger\n{mission}")),
+        };
+    });
 
     public static StagePlan FirstStage => TestServers.Tables.FindStage(1, 1)!.Plan;
 
