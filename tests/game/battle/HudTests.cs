@@ -36,6 +36,21 @@ public class HudTests
     }
 
     [GameFact]
+    public void RecenteringSaysSoOnceAndOnlyWhenTheFieldMoves()
+    {
+        using var game = TestGame.InBattle(Standoff());
+        game.Press(Key.R);
+        Assert.Equal(0, RecenterNotices());
+
+        TurnAway(game);
+        game.Press(Key.R);
+        TurnAway(game);
+        game.Press(Key.R);
+        game.Press(Key.R);
+        Assert.Equal(1, RecenterNotices());
+    }
+
+    [GameFact]
     public void HitsFlashTheScreenAndEveryMarkClearsAgain()
     {
         using var game = TestGame.InBattle(Standoff());
@@ -61,4 +76,9 @@ public class HudTests
         Hud.OnHelicopterDead();
         game.RunUntil(() => HeliWeaponSystem.Instance.Current == null, seconds: 3);
     }
+
+    static void TurnAway(TestGame game) => game.AimAt(Eye.Position + Mathx.Euler(Eye.EulerAngles.X, Eye.EulerAngles.Y + 30, 0).Rotate(Vector3.UnitZ));
+
+    static int RecenterNotices() => UISystemMessage.Instance.SceneObject.GetAllInChildren<UISystemMessageLine>()
+        .Count(line => line.SceneObject.Active && line.message.Text == UIText.Get("OnRecenter"));
 }
