@@ -50,6 +50,28 @@ public class HudTests
         Assert.Equal(1, RecenterNotices());
     }
 
+    /// <summary>From the moment that the battle is decided its keys rest, in the pause before the result and behind it.</summary>
+    [GameFact]
+    public void ADecidedBattleTakesNoMoreKeys()
+    {
+        using var game = TestGame.InBattle(Standoff("enemies: [{ who: Walker, at: [18, 0] }]", "HeroSurvive, Exterminate"));
+        var view = GameARFoundation.Instance;
+        TurnAway(game);
+        var (anchor, fieldOfView) = (view.Anchor, view.ARCamera.FieldOfView);
+
+        Kill(Enemies[0]);
+        PressAll();
+        game.AwaitWindow<UIWinGameResult>();
+        PressAll();
+        Assert.Equal((anchor, fieldOfView, 0, false), (view.Anchor, view.ARCamera.FieldOfView, RecenterNotices(), UIMessageBox.Instance.IsOpen));
+
+        void PressAll()
+        {
+            foreach (var key in (Key[])[Key.R, Key.Z, Key.Backspace])
+                game.Press(key);
+        }
+    }
+
     [GameFact]
     public void HitsFlashTheScreenAndEveryMarkClearsAgain()
     {
