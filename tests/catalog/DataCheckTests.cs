@@ -1,5 +1,6 @@
 using Torvalline.Catalog.Checks;
 using Torvalline.Catalog.Reading;
+using Torvalline.Catalog.Texts;
 
 namespace Torvalline.Catalog.Tests;
 
@@ -71,6 +72,15 @@ public sealed class DataCheckTests
     [InlineData("Twice: { en: a, kr: b, cn: c }\nTwice: { en: a, kr: b, cn: c }", "duplicate key Twice")]
     public void A_mistake_in_the_texts_names_the_file_and_the_key(string yaml, string expected) =>
         AssertRefused("texts/UI/zzz.yaml", yaml, expected);
+
+    /// <summary>The tuning window and the battle's HUD show one figure of the helicopter, and must call it by one name.</summary>
+    [Fact]
+    public void The_tuning_window_names_the_helicopters_life_as_the_HUD_does()
+    {
+        var ui = GameData.Shipped.Texts["UI"].Entries;
+        foreach (var language in Phrase.Languages)
+            Assert.Equal(ui["HudHull"].Phrase.In(language), ui["HelicopterHP"].Phrase.In(language), ignoreCase: true);
+    }
 
     static void AssertRefused(string file, string yaml, string expected)
     {

@@ -36,6 +36,43 @@ public class HudTests
     }
 
     [GameFact]
+    public void RecenteringSaysSoOnceAndOnlyWhenTheFieldMoves()
+    {
+        using var game = TestGame.InBattle(Standoff());
+        game.Press(Key.R);
+        Assert.Equal(0, RecenterNotices());
+
+        TurnAway(game);
+        game.Press(Key.R);
+        TurnAway(game);
+        game.Press(Key.R);
+        game.Press(Key.R);
+        Assert.Equal(1, RecenterNotices());
+    }
+
+    /// <summary>From the moment that the battle is decided its keys rest, in the pause before the result and behind it.</summary>
+    [GameFact]
+    public void ADecidedBattleTakesNoMoreKeys()
+    {
+        using var game = TestGame.InBattle(Standoff("enemies: [{ who: Walker, at: [18, 0] }]", "HeroSurvive, Exterminate"));
+        var view = GameARFoundation.Instance;
+        TurnAway(game);
+        var (anchor, fieldOfView) = (view.Anchor, view.ARCamera.FieldOfView);
+
+        Kill(Enemies[0]);
+        PressAll();
+        game.AwaitWindow<UIWinGameResult>();
+        PressAll();
+        Assert.Equal((anchor, fieldOfView, 0, false), (view.Anchor, view.ARCamera.FieldOfView, RecenterNotices(), UIMessageBox.Instance.IsOpen));
+
+        void PressAll()
+        {
+            foreach (var key in (Key[])[Key.R, Key.Z, Key.Backspace])
+                game.Press(key);
+        }
+    }
+
+    [GameFact]
     public void HitsFlashTheScreenAndEveryMarkClearsAgain()
     {
         using var game = TestGame.InBattle(Standoff());
@@ -61,4 +98,9 @@ public class HudTests
         Hud.OnHelicopterDead();
         game.RunUntil(() => HeliWeaponSystem.Instance.Current == null, seconds: 3);
     }
+
+    static void TurnAway(TestGame game) => game.AimAt(Eye.Position + Mathx.Euler(Eye.EulerAngles.X, Eye.EulerAngles.Y + 30, 0).Rotate(Vector3.UnitZ));
+
+    static int RecenterNotices() => UISystemMessage.Instance.SceneObject.GetAllInChildren<UISystemMessageLine>()
+        .Count(line => line.SceneObject.Active && line.message.Text == UIText.Get("OnRecenter"));
 }

@@ -82,6 +82,58 @@ public class ArmoryTests
         Assert.Equal(Tables.Instance.ItemStore.Weapons.Select(offer => offer.Identifier), shelf);
     }
 
+    /// <summary>
+    /// An arrow marks each figure that the next level makes better, a shorter time as much as a higher number, and only once the
+    /// written figures differ: the rifle's shot delay shortens at every level, but is written 0.20s at the first two.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1001, "20 0m 0.20s 1.80s", "23 0m 0.20s 1.75s", "Damage, Reload")]
+    [InlineData(1002, "23 0m 0.20s 1.75s", "26 0m 0.19s 1.70s", "Damage, Shot delay, Reload")]
+    [InlineData(2001, "80 4.5m 0.80s 4.00s", "95 4.6m 0.80s 3.90s", "Damage, Blast radius, Reload")]
+    public void TheBenchMarksWhatTheNextLevelMakesBetter(int weapon, string now, string next, string better)
+    {
+        using var game = TestGame.InLobby(account: player => (player.Weapons, player.ArmedWeapons) = ([weapon], [weapon]));
+        game.Open<UIWinLobbyWeaponChest>("Armory");
+        var bench = game.Open<UIWinLobbyWeaponUpgrade>("Upgrade");
+
+        Assert.Equal((now, next), (Figures(bench.currentValues), Figures(bench.nextValues)));
+        Assert.Equal(better, string.Join(", ", Rows(bench).Where(row => row.Arrow.Active).Select(row => row.Name)));
+        Assert.True(bench.currentValues.attack.IsActiveAndEnabled);
+        Assert.True(game.ShowsText(UIText.Get("UpgradeRisk")));
+    }
+
+    [GameFact]
+    public void AWeaponUpgradedToItsTopLevelShowsItsFiguresOnceAndNothingToRisk()
+    {
+        using var game = new TestGame(options => options with { Dice = new LoadedDice(0) })
+            .EnterLobby("Ace", player => (player.Coins, player.Weapons, player.ArmedWeapons) = (2500, [1009], [1009]));
+        game.Open<UIWinLobbyWeaponChest>("Armory");
+        var bench = game.Open<UIWinLobbyWeaponUpgrade>("Upgrade");
+        game.Tap("Upgrade").RunUntil(() => bench.upgradeResult.touchAny.ActiveInScene);
+        game.Tap("CloseResult");
+
+        Assert.Equal(("MAX", "47 0m 0.16s 1.35s"), (bench.nextLevel.Text, Figures(bench.nextValues)));
+        Assert.All(Rows(bench), row => Assert.False(row.Arrow.Active || row.Now.IsActiveAndEnabled, $"{row.Name} still compares."));
+        Assert.Equal((false, true), (game.ShowsText(UIText.Get("UpgradeRisk")), game.ShowsText(UIText.Get("UpgradeTopLevel"))));
+    }
+
+    static string Figures(UIWinLobbyWeaponUpgrade.Values values) =>
+        string.Join(' ', new[] { values.attack, values.attackRange, values.attackDelay, values.coolTime }.Select(label => label.Text));
+
+    /// <summary>Each row of the comparison by the name it shows, with its current figure and its arrow.</summary>
+    static IEnumerable<(string Name, Label Now, SceneObject Arrow)> Rows(UIWinLobbyWeaponUpgrade bench)
+    {
+        var values = bench.currentValues;
+        foreach (var now in new[] { values.attack, values.attackRange, values.attackDelay, values.coolTime })
+        {
+            var row = now.Transform.Parent!;
+            while (!bench.valueUpIcons.Any(arrow => arrow.Transform.Parent == row))
+                row = row.Parent!;
+            var name = row.SceneObject.GetAllInChildren<Label>().First(label => label.Get<LocalizedText>() is not null).Text;
+            yield return (name, now, bench.valueUpIcons.Single(arrow => arrow.Transform.Parent == row));
+        }
+    }
+
     static TestGame WithEditedLoadout()
     {
         var game = TestGame.InLobby(account: player => player.Weapons.Add(Grenade));

@@ -35,25 +35,27 @@ static class UpgradeWindow
     {
         var (now, next) = (window.currentValues, window.nextValues);
         var arrows = window.valueUpIcons = [Arrow(), Arrow(), Arrow(), Arrow()];
+        var steps = window.valueSteps = new SceneObject[arrows.Length];
         return Ui.Panel(width: 500,
-            Change("WeaponAttack", Icons.Sword, out now.attack, out next.attack, arrows[0]),
-            Change("WeaponRange", Icons.Range, out now.attackRange, out next.attackRange, arrows[1]),
-            Change("WeaponDelay", Icons.Clock, out now.attackDelay, out next.attackDelay, arrows[3]),
-            Change("WeaponCoolTime", Icons.Reload, out now.coolTime, out next.coolTime, arrows[2]),
+            Change("WeaponAttack", Icons.Sword, out now.attack, out next.attack, out steps[0], arrows[0]),
+            Change("WeaponRange", Icons.Range, out now.attackRange, out next.attackRange, out steps[1], arrows[1]),
+            Change("WeaponDelay", Icons.Clock, out now.attackDelay, out next.attackDelay, out steps[2], arrows[2]),
+            Change("WeaponCoolTime", Icons.Reload, out now.coolTime, out next.coolTime, out steps[3], arrows[3]),
             Ui.Spacer(),
             Ui.Stat("UpgradeChance", window.percent = Ui.Value().Font(28).Tinted(Palette.Cyan)),
             Ui.Row(Ui.Caption("UpgradeCost").Font(17), Ui.Spacer(), Ui.Icon(Icons.Coin, 30), window.upgradeCost = Ui.Value().Font(28)).Gap(8),
             window.upgradeButton = Ui.Button("Upgrade", window.OnUpgradeButton, Tone.Primary, Icons.Upgrade).Height(72),
-            Ui.Caption("UpgradeRisk")
+            window.note = Ui.Caption()
         ).Gap(10).Height(Height);
 
         static SceneObject Arrow() => Ui.Icon(Icons.Up, 24).Tinted(Palette.Green).At(Alignment.MiddleRight, -12, 0).Pulse().SceneObject;
     }
 
-    static Image Change(string key, Sprite icon, out Label now, out Label next, SceneObject arrow) => Ui.Plate(Skins.Well,
+    static Image Change(string key, Sprite icon, out Label now, out Label next, out SceneObject step, SceneObject arrow) => Ui.Plate(Skins.Well,
         Ui.Row(Ui.Icon(icon, 24).Tinted(Palette.Muted), Ui.Text(key).Font(20)).Gap(10).At(Alignment.MiddleLeft, 16, 0),
-        now = Ui.Value().Font(22).Tinted(Palette.Muted).At(Alignment.MiddleRight, -160, 0),
-        Ui.Icon(Icons.Next, 18).Tinted(Palette.Muted).At(Alignment.MiddleRight, -130, 0),
+        (step = Ui.Group(
+            now = Ui.Value().Font(22).Tinted(Palette.Muted).At(Alignment.MiddleRight, -160, 0),
+            Ui.Icon(Icons.Next, 18).Tinted(Palette.Muted).At(Alignment.MiddleRight, -130, 0)).SceneObject),
         next = Ui.Value().Font(24).At(Alignment.MiddleRight, -44, 0),
         arrow).Height(56);
 

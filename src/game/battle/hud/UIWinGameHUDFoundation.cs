@@ -5,6 +5,9 @@ public abstract class UIWinGameHUDFoundation : UIWindow
 {
     public const string BULLET_FORMAT = "{0}/{1}";
 
+    /// <summary>How little, in field units, a recenter may move the field that was in front already, and so says nothing.</summary>
+    const float InFrontAlready = 0.5f;
+
     public static readonly string[] ZOOM_TEXTS = ["x1", "x2", "x3"];
     public static readonly float[] ZOOM_FOVS = [45, 32.5f, 20];
 
@@ -73,8 +76,11 @@ public abstract class UIWinGameHUDFoundation : UIWindow
 
     public void OnRecenterButton()
     {
-        GameARFoundation.Instance.SetAnchor(recenter: true);
-        UISystemMessage.Instance.Show(UIText.Get("OnRecenter"), Colour.Blue);
+        var view = GameARFoundation.Instance;
+        var before = view.Anchor;
+        view.SetAnchor(recenter: true);
+        if (Vector3.Distance(before, view.Anchor) >= InFrontAlready)
+            UISystemMessage.Instance.Show(UIText.Get("OnRecenter"), Colour.Blue);
     }
 
     public void OnExitClick()

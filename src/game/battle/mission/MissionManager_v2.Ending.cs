@@ -156,6 +156,7 @@ public partial class MissionManager_v2
     {
         AdManager.LoadRewardedAd(AdManager.Item.IncreaseGameResult, ControlTower.Instance.OnAdCallback, autoReload: false);
         UIWinGameHUDFoundation.Current?.TimeLimit.SceneObject.Active = false;
+        CloseHud();
         IsVictory = true;
         var stages = StageManager.Instance;
         claim = ((stages.CurrentChapter, stages.CurrentStage), MyInfo.Instance.IsCurrentStage, MyInfo.Instance.signins);
@@ -187,9 +188,16 @@ public partial class MissionManager_v2
         if (!gameOver)
         {
             gameOver = true;
+            CloseHud();
             StartRoutine(sequence);
         }
     }
+
+    /// <summary>
+    /// A decided battle takes no more taps or keys, as a window on its way out does, so that nothing is recentered, zoomed or
+    /// left in the pause before the result, nor behind it.
+    /// </summary>
+    static void CloseHud() => UIWinGameHUDFoundation.Current?.CanvasGroup.BlocksInput = false;
 
     static IEnumerator Losing()
     {

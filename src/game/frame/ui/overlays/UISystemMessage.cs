@@ -18,10 +18,10 @@ public sealed class UISystemMessage : SimpleMonoSingleton<UISystemMessage>
 
     float LineHeight => originalLine.RectTransform.Height;
 
-    /// <summary>The message is dropped when every line is taken.</summary>
+    /// <summary>The message is dropped when every line is taken, or when a line says it already.</summary>
     public void Show(string message, Colour backColor)
     {
-        if (caches.Count == 0)
+        if (caches.Count == 0 || spawned.Exists(line => line.message.Text == message))
             return;
 
         var line = caches[0];

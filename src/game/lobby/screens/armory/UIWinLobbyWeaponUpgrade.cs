@@ -22,8 +22,14 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
     public Values currentValues = new();
     public Values nextValues = new();
 
-    /// <summary>The arrows for attack, range, magazine reload and automatic fire.</summary>
+    /// <summary>The arrows for attack, range, shot delay and magazine reload, each lit when the next level is better at it.</summary>
     public SceneObject[] valueUpIcons = [];
+
+    /// <summary>Each value's current figure and the arrow from it to the next, which a weapon at its top level has no use for.</summary>
+    public SceneObject[] valueSteps = [];
+
+    /// <summary>What an attempt risks, or that there is nothing left to attempt.</summary>
+    public Label note = null!;
 
     public UIWeaponUpgradeResult upgradeResult = null!;
 
@@ -129,12 +135,18 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
         upgradeCost.Text = next is null ? "-" : UIText.Amount(current.enchantGold);
         upgradeCost.Colour = next is not null && MyInfo.Instance.SoftCash >= current.enchantGold ? Colour.White : WarningColour;
         upgradeButton.LooksDisabled = next is null;
+        note.Text = UIText.Get(next is null ? "UpgradeTopLevel" : "UpgradeRisk");
+        foreach (var step in valueSteps)
+            step.Active = next is not null;
 
+        // Shorter times are better. They are compared as they are written, so that no arrow stands beside two equal figures.
         valueUpIcons[0].Active = after.attack > current.attack;
         valueUpIcons[1].Active = after.attackRange > current.attackRange;
-        valueUpIcons[2].Active = after.reloadMagazineTime < current.reloadMagazineTime;
-        valueUpIcons[3].Active = after.autoShoot && !current.autoShoot;
+        valueUpIcons[2].Active = Shown(after.reloadTime) < Shown(current.reloadTime);
+        valueUpIcons[3].Active = Shown(after.reloadMagazineTime) < Shown(current.reloadMagazineTime);
     }
+
+    static float Shown(float seconds) => MathF.Round(seconds, 2);
 
     /// <summary>One column of a weapon's four values.</summary>
     public sealed class Values
