@@ -22,7 +22,7 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
     public Values currentValues = new();
     public Values nextValues = new();
 
-    /// <summary>The arrows for attack, range, shot delay and magazine reload, each lit when the next level is better at it.</summary>
+    /// <summary>The arrows for attack, range, magazine reload and the rate of fire, each lit when the next level is better at it.</summary>
     public SceneObject[] valueUpIcons = [];
 
     /// <summary>Each value's current figure and the arrow from it to the next, which a weapon at its top level has no use for.</summary>
@@ -142,8 +142,8 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
         // Shorter times are better. They are compared as they are written, so that no arrow stands beside two equal figures.
         valueUpIcons[0].Active = after.attack > current.attack;
         valueUpIcons[1].Active = after.attackRange > current.attackRange;
-        valueUpIcons[2].Active = Shown(after.reloadTime) < Shown(current.reloadTime);
-        valueUpIcons[3].Active = Shown(after.reloadMagazineTime) < Shown(current.reloadMagazineTime);
+        valueUpIcons[2].Active = Shown(after.reloadMagazineTime) < Shown(current.reloadMagazineTime);
+        valueUpIcons[3].Active = (after.autoShoot && !current.autoShoot) || Shown(after.reloadTime) < Shown(current.reloadTime);
     }
 
     static float Shown(float seconds) => MathF.Round(seconds, 2);
