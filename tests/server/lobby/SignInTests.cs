@@ -137,6 +137,19 @@ public sealed class SignInTests : IDisposable
         Assert.False(link.IsOpen);
     }
 
+    [Fact]
+    public void What_is_sent_to_a_closed_link_is_not_taken_for_a_client_that_fell_behind()
+    {
+        using var small = new TestServers(options => options with { Limits = new() { MaxQueuedBytes = 4 * 64 * 1024 } });
+        var link = small.Get<LobbyDirectory>().Find(small.SignIn().Account.uid)!;
+        link.Close();
+
+        for (var sent = 0; sent < 8; sent++)
+            link.Send(new byte[64 * 1024]);
+
+        Assert.Null(link.Overstepped);
+    }
+
     [Theory]
     [InlineData("", NicknameResult.Empty)]
     [InlineData("abcdefghij01234567890", NicknameResult.TooLong)]
