@@ -33,8 +33,8 @@ public sealed class AccountRefusal(HttpStatusCode status, string message) : Exce
 
     public static AccountRefusal Busy => new(HttpStatusCode.ServiceUnavailable, "The service is busy. Please try again in a moment.");
 
-    public static AccountRefusal NotSaved =>
-        new(HttpStatusCode.ServiceUnavailable, "The account could not be saved. Please try again later.");
+    public static AccountRefusal RecordsUnreachable =>
+        new(HttpStatusCode.ServiceUnavailable, "The account service could not reach its records. Please try again later.");
 
     public static AccountRefusal Malformed => new(HttpStatusCode.BadRequest, "The request could not be read.");
 

@@ -50,8 +50,9 @@ internal static class AccountRoutes
             {
                 reply = await answer(http.RequestServices.GetRequiredService<AccountService>(), await Read(http.Request), http);
             }
-            catch (Exception error) when (Refusal(http, error) is { } refusal)
+            catch (Exception error) when (error is AccountRefusal or SqliteException)
             {
+                var refusal = Refusal(http, error);
                 http.Response.StatusCode = (int)refusal.Status;
                 reply = new { Error = refusal.Message };
             }
@@ -60,14 +61,15 @@ internal static class AccountRoutes
             await http.Response.WriteAsJsonAsync(reply, Json);
         });
 
-    static AccountRefusal? Refusal(HttpContext http, Exception error)
+    // Called in the catch rather than in its filter: a filter runs before the failed work has let go of the database.
+    static AccountRefusal Refusal(HttpContext http, Exception error)
     {
-        if (error is not SqliteException)
-            return error as AccountRefusal;
+        if (error is AccountRefusal refusal)
+            return refusal;
 
         // A full disk, most often. The game shows a refusal's words, where a bare failure would leave the player guessing.
-        http.RequestServices.GetRequiredService<ILogger<AccountService>>().LogError(error, "An account request could not be saved.");
-        return AccountRefusal.NotSaved;
+        http.RequestServices.GetRequiredService<ILogger<AccountService>>().LogError(error, "An account request failed on the records.");
+        return AccountRefusal.RecordsUnreachable;
     }
 
     static async Task<Request> Read(HttpRequest request)

@@ -80,6 +80,10 @@ public sealed class Link
     /// <summary>Queues a frame. A client that does not read what it is sent is dropped rather than waited for.</summary>
     public void Send(byte[] frame)
     {
+        // A closed link takes nothing more, so what is sent to it after the close cannot count against the client.
+        if (!IsOpen)
+            return;
+
         if (Interlocked.Add(ref queuedBytes, frame.Length) <= limits.MaxQueuedBytes)
             outgoing.Writer.TryWrite(frame);
         else

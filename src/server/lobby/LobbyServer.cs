@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Torvalline.Server.Accounts;
 using Torvalline.Server.Rooms;
 
@@ -9,6 +10,12 @@ internal sealed class LobbyServer(
     : LinkHandler(options, log)
 {
     const int ProtocolVersion = 1;
+
+    /// <summary>The game tells the player that their account's stored data cannot be read.</summary>
+    const string PlayerDamaged = "PlayerDamaged";
+
+    /// <summary>The users whose damaged player has been logged: a game that tries again and again would fill the log.</summary>
+    readonly ConcurrentDictionary<string, bool> damagedPlayers = new();
 
     protected override async Task Serve(Link link)
     {
@@ -26,7 +33,13 @@ internal sealed class LobbyServer(
                 return;
             }
 
-            link.Send(desk.SignIn(userId));
+            if (SignIn(userId) is not { } signin)
+            {
+                link.Disconnect(PlayerDamaged);
+                return;
+            }
+
+            link.Send(signin);
             Log.LogInformation("User {User} signed in.", userId);
             while (await link.Receive(Options.Limits.LobbySilence, Options.Limits.MaxWaitingRequests) is { } frame)
             {
@@ -63,6 +76,20 @@ internal sealed class LobbyServer(
             link.Disconnect(LobbyDirectory.InvalidToken);
 
         return identity;
+    }
+
+    SCSignin? SignIn(string userId)
+    {
+        try
+        {
+            return desk.SignIn(userId);
+        }
+        catch (DamagedPlayerException error)
+        {
+            if (damagedPlayers.TryAdd(userId, true))
+                Log.LogError(error, "User {User} cannot sign in until the stored player is mended.", userId);
+            return null;
+        }
     }
 
     Packet? Answer(string userId, byte[] frame) => FrameHeader.ReadMethod(frame) switch

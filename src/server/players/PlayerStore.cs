@@ -12,7 +12,7 @@ public sealed class PlayerStore(Database database, ServerOptions options)
     {
         var player = database.Find($"SELECT state, ifnull(nickname, '') FROM players WHERE user_id = {userId}", row =>
         {
-            var stored = JsonSerializer.Deserialize<Player>(row.GetString(0))!;
+            var stored = Read(userId, row.GetString(0));
             stored.Nickname = row.GetString(1);
             return stored;
         }) ?? CreatePlayer();
@@ -42,6 +42,19 @@ public sealed class PlayerStore(Database database, ServerOptions options)
     /// <summary>The user who has this nickname, in any mix of upper and lower case.</summary>
     public string? FindUserId(string nickname) =>
         database.Find($"SELECT user_id FROM players WHERE nickname = {nickname}", row => row.GetString(0));
+
+    /// <exception cref="DamagedPlayerException">The state is not a player's.</exception>
+    static Player Read(string userId, string state)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Player>(state) ?? throw new JsonException("The state is null.");
+        }
+        catch (JsonException error)
+        {
+            throw new DamagedPlayerException(userId, error);
+        }
+    }
 
     Player CreatePlayer()
     {

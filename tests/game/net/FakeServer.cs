@@ -22,6 +22,9 @@ sealed class FakeServer : IDisposable
 
     public int Unread => peer!.Available;
 
+    /// <summary>Whether the game has opened a link that nobody has accepted yet.</summary>
+    public bool Knocked => listener.Pending();
+
     /// <summary>Turns to the next link, leaving the last one for the game to close.</summary>
     public FakeServer Accept()
     {

@@ -1,4 +1,8 @@
+using Microsoft.Extensions.DependencyInjection;
 using Torvalline.Server;
+using Torvalline.Server.Accounts;
+using Torvalline.Server.Lobby;
+using Torvalline.Server.Storage;
 
 namespace Torvalline.Game.Tests.Net;
 
@@ -62,7 +66,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [GameTheory]
-    [InlineData("InvalidToken", 0)]
+    [InlineData("LinkFellBehind", 0)]
     [InlineData("Words that are no key {0}", 1)]
     [InlineData("", 0)]
     [InlineData(" ", 0)]
@@ -75,6 +79,46 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(TextTables.Instance.UI.GetIfExists(shown) ?? shown, UIMessageBox.Instance.message.Text);
         game.Tap("OK");
         Assert.Equal(quit == 1, App.QuitRequested);
+    }
+
+    [GameFact]
+    public void ASignOutOnAnotherComputerSignsThisOneInAgainWithoutABox()
+    {
+        const string Email = "mira@example.org", Password = "correct horse";
+        var accounts = game.Servers.Services.GetRequiredService<AccountService>();
+        var elsewhere = Task.Run(() => accounts.SignUp(Email, Password)).GetAwaiter().GetResult();
+        Task.Run(() => PlatformServices.Auth.SignIn(Email, Password)).GetAwaiter().GetResult();
+        game.Servers.Players.Update(game.UserId, player => (player.Nickname, player.TutorialPhase) = ("Ace", TestGame.TutorialDone));
+        game.Launch().AwaitWindow<UIWinLobbyMain>();
+
+        accounts.SignOut(elsewhere.RefreshToken);
+
+        game.RunUntil(() => MyInfo.Instance.signins == 2);
+        game.AwaitWindow<UIWinLobbyMain>();
+        Assert.False(UIMessageBox.Instance.IsOpen);
+        Assert.NotNull(game.Servers.Services.GetRequiredService<LobbyDirectory>().Find(game.UserId));
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedTokenIsRenewedOnceAndTheBoxComesWhenTheRenewalOrItsTokenIsRefused(bool revoked)
+    {
+        var lobby = Fake();
+        var locator = Fake();
+        SignInThrough(locator.Port);
+        for (var refusal = 0; refusal < (revoked ? 1 : 2); refusal++)
+        {
+            locator.Accept().Send(new SCLobbyLocation { port = lobby.Port });
+            lobby.Accept().Expect<CSSignin>();
+            if (revoked)
+                game.Servers.Services.GetRequiredService<Database>().Execute($"DELETE FROM refresh_tokens");
+            lobby.Send(new SCDisconnect { message = "InvalidToken" });
+            lobby.HangUp();
+        }
+
+        game.AwaitBox("NetErrTitle", "InvalidToken").Tap("OK").Run(2);
+        Assert.False(locator.Knocked || UIMessageBox.Instance.IsOpen || UIIndicator.Instance.SceneObject.Active);
     }
 
     [GameFact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Extensions.DependencyInjection;
 using Torvalline.Server.Accounts;
 using Torvalline.Services;
@@ -67,7 +68,8 @@ public class ArrivalTests
         (Task Signin, string Title, string Message)[] failures =
         [
             (Task.FromException(new AuthException("The email address is badly formatted.")), "EntranceNotice", "EmailFormat"),
-            (Task.FromException(new AggregateException(new IOException(), new AuthException("There is no user."))), "EntranceNotice", "NoAccount"),
+            (Task.FromException(new AggregateException(new IOException(), new AuthException(AccountRefusal.WrongPassword.Message))), "EntranceNotice",
+                "WrongEmailPassword"),
             (Task.FromException(new AuthException("The moon is in the way.")), "EntranceNotice", "The moon is in the way."),
             (Task.FromCanceled(new CancellationToken(canceled: true)), "SigninFailed", "SigninFailedMessage"),
         ];
@@ -77,6 +79,16 @@ public class ArrivalTests
             Assert.True(UIWinEntranceSignin.DoSignin(signin, link: false).IsCompletedSuccessfully);
             game.Answer(title, message).AwaitWindow<UIWinEntranceSignin>();
         }
+    }
+
+    [Fact]
+    public void EveryPieceThatTheGameLooksForIsOneThatTheAccountServiceSays()
+    {
+        var said = typeof(AccountRefusal).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType == typeof(AccountRefusal))
+            .Select(property => ((AccountRefusal)property.GetValue(null)!).Message);
+
+        Assert.All(UIWinEntranceSignin.errors.Keys, piece => Assert.Contains(said, message => message.Contains(piece)));
     }
 
     sealed class Device(bool capable) : ITrackingService

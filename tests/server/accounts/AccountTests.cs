@@ -1,7 +1,10 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 using Torvalline.Server.Storage;
 
 namespace Torvalline.Server.Tests;
@@ -52,15 +55,29 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
-    [InlineData("guest")]
-    [InlineData("sign-up")]
-    public async Task A_new_account_that_cannot_be_stored_is_refused_in_the_services_own_words(string route)
+    [InlineData("guest", "CREATE TRIGGER full BEFORE INSERT ON users BEGIN SELECT RAISE(FAIL, 'disk full'); END")]
+    [InlineData("sign-up", "CREATE TRIGGER full BEFORE INSERT ON users BEGIN SELECT RAISE(FAIL, 'disk full'); END")]
+    [InlineData("token", "DROP TABLE refresh_tokens")]
+    public async Task Records_that_cannot_be_written_or_read_are_refused_in_the_services_own_words_and_logged_once_the_database_is_free(
+        string route, string damage)
     {
-        servers.Get<Database>().Execute($"CREATE TRIGGER full BEFORE INSERT ON users BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+        var probe = new DatabaseProbe();
+        using var probed = new TestServers(options => options with
+        {
+            Logging = logging =>
+            {
+                options.Logging?.Invoke(logging);
+                logging.AddProvider(probe);
+            },
+        });
+        probe.Database = probed.Get<Database>();
+        probe.Database.Execute(FormattableStringFactory.Create(damage));
 
-        using var response = await servers.Http.PostAsJsonAsync(route, new { Email, Password });
+        using var response = await probed.Http.PostAsJsonAsync(route, new { Email, Password, RefreshToken = "stale" });
         Assert.Equal(HttpStatusCode.ServiceUnavailable, response.StatusCode);
-        Assert.Contains("could not be saved", (await response.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("error").GetString());
+        var refusal = (await response.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("error").GetString();
+        Assert.Contains("could not reach its records", refusal);
+        Assert.Equal([true], probe.FreeWhileLogging);
     }
 
     [Fact]
@@ -199,6 +216,30 @@ public sealed class AccountTests : IDisposable
     }
 
     Task<Session> Post(string route, object request) => TestServers.Enter(servers.Http, route, request);
+
+    /// <summary>Notes, for each error logged, whether another request could have used the database meanwhile.</summary>
+    sealed class DatabaseProbe : ILoggerProvider, ILogger
+    {
+        public Database? Database { get; set; }
+
+        public ConcurrentQueue<bool> FreeWhileLogging { get; } = [];
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+        {
+            if (IsEnabled(level) && Database is { } database)
+                FreeWhileLogging.Enqueue(Task.Run(() => database.Execute($"SELECT 1")).Wait(TimeSpan.FromSeconds(1)));
+        }
+
+        public void Dispose()
+        {
+        }
+    }
 
     static async Task<HttpStatusCode> Answer(TestServers to, string route, object request)
     {

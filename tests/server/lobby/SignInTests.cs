@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using System.Text;
+using Torvalline.Server.Storage;
 
 namespace Torvalline.Server.Tests;
 
@@ -89,6 +90,27 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(here.UserId, servers.Connect(LobbyPort).SignIn(renewed.IdToken).Account.uid);
     }
 
+    [Theory]
+    [InlineData("{\"Coins\": ")]
+    [InlineData("null")]
+    public void A_player_whose_stored_state_is_damaged_is_told_so_at_each_sign_in_and_logged_once(string state)
+    {
+        var userId = servers.SignIn().Account.uid;
+        servers.Get<Database>().Execute($"UPDATE players SET state = {state} WHERE user_id = {userId}");
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            var link = servers.Connect(LobbyPort);
+            var token = servers.Get<IdentityTokens>().Issue(userId);
+            Assert.Equal("PlayerDamaged", link.Ask<SCDisconnect>(new CSSignin { token = token, version = 1 }).message);
+            link.ExpectClose();
+        }
+
+        Assert.Contains(userId, Assert.Single(servers.LogLines, line => line.StartsWith("Error")));
+        Assert.Contains("PlayerDamaged", GameData.Shipped.Texts["UI"].Entries.Keys);
+        Assert.Equal(state, servers.Get<Database>().Find($"SELECT state FROM players WHERE user_id = {userId}", row => row.GetString(0)));
+    }
+
     [Fact]
     public void A_second_sign_in_ends_the_first()
     {
@@ -135,6 +157,19 @@ public sealed class SignInTests : IDisposable
             link.Send(frame);
 
         Assert.False(link.IsOpen);
+    }
+
+    [Fact]
+    public void What_is_sent_to_a_closed_link_is_not_taken_for_a_client_that_fell_behind()
+    {
+        using var small = new TestServers(options => options with { Limits = new() { MaxQueuedBytes = 4 * 64 * 1024 } });
+        var link = small.Get<LobbyDirectory>().Find(small.SignIn().Account.uid)!;
+        link.Close();
+
+        for (var sent = 0; sent < 8; sent++)
+            link.Send(new byte[64 * 1024]);
+
+        Assert.Null(link.Overstepped);
     }
 
     [Theory]

@@ -101,6 +101,9 @@ public partial class ControlTower
             EndMultiplay();
 
         StopWaitingFor(link);
+        if (RenewsRefusedToken(link, data.message))
+            return;
+
         // A server that gives no reason still gets a box that says something.
         var message = string.IsNullOrWhiteSpace(data.message) ? Notice.GeneralFailure : data.message;
         Notice.Ok("NetErrTitle", message, data.quit == 1 ? Quit : fromGameServer ? ReturnToLobby : null);

@@ -9,7 +9,13 @@ public partial class ControlTower
     /// <summary>Gives a server that closes the link the time to have its own reason shown.</summary>
     const float RefusalGrace = 0.1f;
 
+    /// <summary>The lobby server's reason for closing a link whose identity token it no longer takes.</summary>
+    const string InvalidToken = "InvalidToken";
+
     bool locating;
+
+    /// <summary>A token that the lobby refused has been renewed since the lobby last signed the player in.</summary>
+    bool renewedRefusedToken;
 
     public void InitializeProtocolReceiver()
     {
@@ -107,6 +113,38 @@ public partial class ControlTower
         });
     }
 
+    // A sign-out on another computer ends this computer's identity token too, while its refresh token still gets a new one. A
+    // renewed token that is refused as well is not renewed again: the player is told, rather than signed in again and again.
+    bool RenewsRefusedToken(NetworkConnection? link, string reason)
+    {
+        if (link != NetworkManager.LobbyServer || reason != InvalidToken || renewedRefusedToken)
+            return false;
+
+        renewedRefusedToken = true;
+        StartRoutine(RenewingRefusedToken());
+        return true;
+    }
+
+    IEnumerator RenewingRefusedToken()
+    {
+        UIIndicator.Instance.Show(true, TextTables.Instance.UI.Get("SigningIn"));
+        var token = PlatformServices.Auth.GetIdToken(forceRefresh: true);
+
+        // The server closes the link right after its reason, and only a closed link can be opened again.
+        while (!token.IsCompleted || NetworkManager.LobbyServer.IsConnected)
+            yield return null;
+
+        if (token.IsCompletedSuccessfully)
+        {
+            StoreLobbySignin(token.Result);
+            NetworkManager.LobbyServer.Connector.Connect();
+            yield break;
+        }
+
+        UIIndicator.Instance.Show(false);
+        Notice.Ok("NetErrTitle", InvalidToken);
+    }
+
     IEnumerator LocatingLobby()
     {
         var locator = NetworkManager.Locator;
@@ -184,6 +222,7 @@ public partial class ControlTower
         me.SetAttackBuf(data.attack);
         me.signins++;
         NetworkManager.LobbyServer.signin = true;
+        renewedRefusedToken = false;
 
         if (Scenes.Current is "Entrance" or "Starter")
             ChangeScene("Lobby", false);

@@ -7,7 +7,6 @@ public sealed class UIWinEntranceSignin : UIWindow
     public static readonly OrderedDictionary<string, string> errors = new()
     {
         ["badly formatted"] = "EmailFormat",
-        ["no user"] = "NoAccount",
         ["given password is invalid"] = "InvalidPassword",
         ["email address is already"] = "AccountDuplicate",
         ["password is invalid or the user"] = "WrongEmailPassword",
