@@ -21,6 +21,7 @@ public sealed class Throttles(ServerOptions options)
 
     readonly Lock gate = new();
     readonly TimeProvider clock = options.Clock;
+    readonly long started = options.Clock.GetTimestamp();
     readonly Throttle guests = new(options.AccountLimits.GuestsPerAddress, options.AccountLimits.GuestInterval, options.AccountLimits.GuestInterval);
 
     /// <summary>One address at one account.</summary>
@@ -36,8 +37,11 @@ public sealed class Throttles(ServerOptions options)
     readonly Throttle accounts = new(options.AccountLimits.FailuresPerAccount, TimeSpan.FromMinutes(2), LongestWait);
 
     /// <summary>Until when an account is known at an address, by both.</summary>
-    readonly Dictionary<string, DateTimeOffset> known = [];
+    readonly Dictionary<string, TimeSpan> known = [];
     int sweepKnownAbove = FewestKnownBeforeSweep;
+
+    /// <summary>The time on a steady clock, which setting the computer's date neither stops nor turns back.</summary>
+    TimeSpan Now => clock.GetElapsedTime(started);
 
     /// <exception cref="AccountRefusal">The address has made too many guests lately.</exception>
     public void CountGuest(IPAddress client)
@@ -45,7 +49,7 @@ public sealed class Throttles(ServerOptions options)
         var address = KeyOf(client);
         lock (gate)
         {
-            var now = clock.GetUtcNow();
+            var now = Now;
             if (guests.Wait(address, now) > TimeSpan.Zero)
                 throw AccountRefusal.TooManyGuests;
 
@@ -64,7 +68,7 @@ public sealed class Throttles(ServerOptions options)
         var attempt = new SignInAttempt(address, account, $"{address} {account}", Stranger: false);
         lock (gate)
         {
-            var now = clock.GetUtcNow();
+            var now = Now;
             attempt = attempt with { Stranger = !(known.TryGetValue(attempt.Pair, out var until) && until > now) };
             if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero
                 || (attempt.Stranger && accounts.Wait(account, now) > TimeSpan.Zero))
@@ -134,7 +138,7 @@ public sealed class Throttles(ServerOptions options)
 
     void Know(string pair)
     {
-        var now = clock.GetUtcNow();
+        var now = Now;
         known[pair] = now + KnownFor;
         if (known.Count <= sweepKnownAbove)
             return;

@@ -1,6 +1,4 @@
 using System.Net;
-using Microsoft.Extensions.Time.Testing;
-
 namespace Torvalline.Server.Tests;
 
 /// <summary>Wrong passwords slow whoever gives them, by address, rather than the account's owner.</summary>
@@ -71,6 +69,19 @@ public sealed class ThrottleTests : IDisposable
         Assert.Equal(In, await Outcome(accounts.SignIn(Email, "battery staple", travelling)));
     }
 
+    [Fact]
+    public async Task Setting_the_date_back_refuses_neither_a_new_guest_nor_an_owner_who_once_mistyped()
+    {
+        var (accounts, clock) = await Start();
+        accounts.CreateGuest(Home);
+        Assert.Equal(Wrong, await Outcome(accounts.SignIn(Email, "mistyped", Home)));
+        Assert.Equal(In, await Outcome(accounts.SignIn(Email, Password, Home)));
+
+        clock.SetDateBy(TimeSpan.FromHours(-1));
+        string[] afterwards = [await Outcome(Task.Run(() => accounts.CreateGuest(Home))), await Outcome(accounts.SignIn(Email, Password, Home))];
+        Assert.Equal([In, In], afterwards);
+    }
+
     static async Task<string> Outcome(Task<Session> signIn)
     {
         try
@@ -84,7 +95,7 @@ public sealed class ThrottleTests : IDisposable
         }
     }
 
-    async Task<(AccountService Accounts, FakeTimeProvider Clock)> Start(
+    async Task<(AccountService Accounts, TestClock Clock)> Start(
         AccountLimits? limits = null, params string[] others)
     {
         var started = new TestServers(options => options with { AccountLimits = limits ?? new() });
