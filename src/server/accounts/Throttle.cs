@@ -2,16 +2,16 @@ namespace Torvalline.Server.Accounts;
 
 /// <summary>
 /// Counts what each key does, and forgets one of it in every interval. Past the free ones, each makes the key wait twice as long
-/// as the one before, up to the longest wait. It lives in memory alone, and a key is dropped once it is quite forgiven. Its times
-/// are those of a steady clock, which no setting of the computer's date moves. Callers hold a lock of their own around it.
+/// as the one before, from the first wait up to the longest. It lives in memory alone, and a key is dropped once it is quite
+/// forgiven. Its times are those of a steady clock, which no setting of the computer's date moves. Callers hold a lock of their own
+/// around it.
 /// </summary>
-internal sealed class Throttle(int free, TimeSpan forgetOne, TimeSpan longestWait)
+internal sealed class Throttle(int free, TimeSpan forgetOne, TimeSpan longestWait, TimeSpan? firstWait = null)
 {
     const int FewestBeforeSweep = 1024;
 
-    static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(1);
-
     readonly Dictionary<string, Count> counts = [];
+    readonly TimeSpan firstWait = firstWait ?? TimeSpan.FromSeconds(1);
     int sweepAbove = FewestBeforeSweep;
 
     /// <summary>How long the key has still to wait: zero for one that has done fewer than the free ones lately.</summary>
@@ -45,7 +45,7 @@ internal sealed class Throttle(int free, TimeSpan forgetOne, TimeSpan longestWai
     public void Forget(string key) => counts.Remove(key);
 
     TimeSpan WaitAfter(double value) =>
-        value < free ? TimeSpan.Zero : TimeSpan.FromTicks((long)Math.Min(longestWait.Ticks, FirstWait.Ticks * Math.Pow(2, value - free)));
+        value < free ? TimeSpan.Zero : TimeSpan.FromTicks((long)Math.Min(longestWait.Ticks, firstWait.Ticks * Math.Pow(2, value - free)));
 
     void Sweep(TimeSpan now)
     {

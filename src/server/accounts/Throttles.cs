@@ -22,7 +22,13 @@ public sealed class Throttles(ServerOptions options)
     readonly Lock gate = new();
     readonly TimeProvider clock = options.Clock;
     readonly long started = options.Clock.GetTimestamp();
-    readonly Throttle guests = new(options.AccountLimits.GuestsPerAddress, options.AccountLimits.GuestInterval, options.AccountLimits.GuestInterval);
+
+    /// <summary>New players from one address, which past its share waits a whole interval for each.</summary>
+    readonly Throttle guests = new(
+        options.AccountLimits.GuestsPerAddress,
+        options.AccountLimits.GuestInterval,
+        longestWait: options.AccountLimits.GuestInterval,
+        firstWait: options.AccountLimits.GuestInterval);
 
     /// <summary>One address at one account.</summary>
     readonly Throttle guesses = new(FreeGuesses, TimeSpan.FromMinutes(3), LongestWait);
