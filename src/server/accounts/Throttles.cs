@@ -14,13 +14,13 @@ public sealed class Throttles(ServerOptions options)
     public const int FreeGuesses = 5;
 
     const int IPv6NetworkBytes = 8;
-    const int FewestKnownBeforeSweep = 1024;
 
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(15);
     static readonly TimeSpan KnownFor = TimeSpan.FromDays(30);
 
     readonly Lock gate = new();
     readonly TimeProvider clock = options.Clock;
+    readonly AccountLimits limits = options.AccountLimits;
     readonly long started = options.Clock.GetTimestamp();
 
     /// <summary>New players from one address, which past its share waits a whole interval for each.</summary>
@@ -42,9 +42,14 @@ public sealed class Throttles(ServerOptions options)
     /// </summary>
     readonly Throttle accounts = new(options.AccountLimits.FailuresPerAccount, TimeSpan.FromMinutes(2), LongestWait);
 
-    /// <summary>Until when an account is known at an address, by both.</summary>
-    readonly Dictionary<string, TimeSpan> known = [];
-    int sweepKnownAbove = FewestKnownBeforeSweep;
+    /// <summary>Until when each account is known at each address, the one known longest ago first, which the bounds forget.</summary>
+    readonly LinkedList<Known> knownInOrder = [];
+
+    /// <summary>The same, by address and account together.</summary>
+    readonly Dictionary<string, LinkedListNode<Known>> known = [];
+
+    /// <summary>The pairs of each account, the one known longest ago first.</summary>
+    readonly Dictionary<string, List<string>> knownByAccount = [];
 
     /// <summary>The time on a steady clock, which setting the computer's date neither stops nor turns back.</summary>
     TimeSpan Now => clock.GetElapsedTime(started);
@@ -75,7 +80,7 @@ public sealed class Throttles(ServerOptions options)
         lock (gate)
         {
             var now = Now;
-            attempt = attempt with { Stranger = !(known.TryGetValue(attempt.Pair, out var until) && until > now) };
+            attempt = attempt with { Stranger = !(known.TryGetValue(attempt.Pair, out var pair) && pair.Value.Until > now) };
             if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero
                 || (attempt.Stranger && accounts.Wait(account, now) > TimeSpan.Zero))
                 throw AccountRefusal.Throttled;
@@ -96,7 +101,7 @@ public sealed class Throttles(ServerOptions options)
         {
             guesses.Forget(attempt.Pair);
             TakeBack(attempt);
-            Know(attempt.Pair);
+            Know(attempt.Pair, attempt.Account);
         }
     }
 
@@ -113,11 +118,12 @@ public sealed class Throttles(ServerOptions options)
     /// <summary>Whoever has just proved that the mail is theirs is the owner, at whatever address they did it from.</summary>
     public void Reset(IPAddress client, string email)
     {
-        var pair = $"{KeyOf(client)} {email.ToLowerInvariant()}";
+        var account = email.ToLowerInvariant();
+        var pair = $"{KeyOf(client)} {account}";
         lock (gate)
         {
             guesses.Forget(pair);
-            Know(pair);
+            Know(pair, account);
         }
     }
 
@@ -142,21 +148,34 @@ public sealed class Throttles(ServerOptions options)
             accounts.TakeBack(attempt.Account);
     }
 
-    void Know(string pair)
+    /// <summary>Knows the account at the address anew, and forgets the pairs that have expired or are past a bound.</summary>
+    void Know(string pair, string account)
     {
         var now = Now;
-        known[pair] = now + KnownFor;
-        if (known.Count <= sweepKnownAbove)
+        ForgetKnown(pair);
+        known[pair] = knownInOrder.AddLast(new Known(pair, account, now + KnownFor));
+        var pairs = knownByAccount.TryGetValue(account, out var others) ? others : knownByAccount[account] = [];
+        pairs.Add(pair);
+        if (pairs.Count > limits.KnownAddressesPerAccount)
+            ForgetKnown(pairs[0]);
+
+        while (knownInOrder.First is { } oldest && (oldest.Value.Until <= now || known.Count > limits.KnownAddresses))
+            ForgetKnown(oldest.Value.Pair);
+    }
+
+    void ForgetKnown(string pair)
+    {
+        if (!known.Remove(pair, out var node))
             return;
 
-        foreach (var (key, until) in known)
-        {
-            if (until <= now)
-                known.Remove(key);
-        }
-
-        sweepKnownAbove = Math.Max(FewestKnownBeforeSweep, 2 * known.Count);
+        knownInOrder.Remove(node);
+        var pairs = knownByAccount[node.Value.Account];
+        pairs.Remove(pair);
+        if (pairs.Count == 0)
+            knownByAccount.Remove(node.Value.Account);
     }
+
+    readonly record struct Known(string Pair, string Account, TimeSpan Until);
 }
 
 /// <summary>A sign-in that counts as failed until it is known to have succeeded.</summary>

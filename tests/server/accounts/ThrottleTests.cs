@@ -54,9 +54,7 @@ public sealed class ThrottleTests : IDisposable
         var (accounts, _) = await Start(new() { FailuresPerAccount = 4 });
         await accounts.SignIn(Email, Password, Home);
 
-        var guessers = Enumerable.Range(1, 5).Select(host => IPAddress.Parse($"203.0.113.{host}")).ToArray();
-        string[] guessed = [.. await Task.WhenAll(guessers.Select(guesser => Outcome(accounts.SignIn(Email, "password1", guesser))))];
-        Assert.Equal([Wrong, Wrong, Wrong, Wrong, Waits], guessed);
+        Assert.Equal([Wrong, Wrong, Wrong, Wrong, Waits], await Besiege(accounts, 5));
         var travelling = IPAddress.Parse("192.0.2.1");
         Assert.Equal(Waits, await Outcome(accounts.SignIn(Email, Password, travelling)));
         Assert.Equal(In, await Outcome(accounts.SignIn(Email, Password, Home)));
@@ -81,6 +79,24 @@ public sealed class ThrottleTests : IDisposable
         string[] afterwards = [await Outcome(Task.Run(() => accounts.CreateGuest(Home))), await Outcome(accounts.SignIn(Email, Password, Home))];
         Assert.Equal([In, In], afterwards);
     }
+
+    [Fact]
+    public async Task An_account_is_known_at_its_latest_addresses_alone_and_all_accounts_at_a_bounded_number()
+    {
+        var limits = new AccountLimits { FailuresPerAccount = 4, KnownAddressesPerAccount = 2, KnownAddresses = 3 };
+        var (accounts, _) = await Start(limits, "a@example.org");
+        var at = Enumerable.Range(1, 5).Select(host => IPAddress.Parse($"198.51.100.{host}")).ToArray();
+        foreach (var (email, address) in at[..3].Select(address => (Email, address)).Concat(at[3..].Select(address => ("a@example.org", address))))
+            await accounts.SignIn(email, Password, address);
+
+        // The first is past the account's own bound, the second past the bound of all, which the other account's two have filled.
+        await Besiege(accounts, 5);
+        string[] owner = [.. await Task.WhenAll(at[..3].Select(address => Outcome(accounts.SignIn(Email, Password, address))))];
+        Assert.Equal([Waits, Waits, In], owner);
+    }
+
+    static async Task<string[]> Besiege(AccountService accounts, int guessers) => await Task.WhenAll(Enumerable.Range(1, guessers)
+        .Select(host => Outcome(accounts.SignIn(Email, "password1", IPAddress.Parse($"203.0.113.{host}")))));
 
     static async Task<string> Outcome(Task<Session> signIn)
     {
