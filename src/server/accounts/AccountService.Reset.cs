@@ -107,6 +107,6 @@ public sealed partial class AccountService
             return (owner, database.Find($"SELECT email FROM users WHERE id = {owner}", row => row.GetString(0))!);
         });
         lobby.SignOut(userId);
-        throttles.Reset(client, email);
+        throttles.Proven(client, email);
     }
 }

@@ -37,15 +37,17 @@ public sealed partial class AccountService(
         return CreateGuest();
     }
 
-    public async Task<Session> SignUp(string email, string password)
+    public async Task<Session> SignUp(string email, string password, IPAddress client)
     {
         var (address, hash) = (CheckEmail(email), await HashPassword(password));
-        return database.Transact(() =>
+        var session = database.Transact(() =>
         {
             var userId = CreateUser();
             GiveEmail(userId, address, hash);
             return OpenSession(userId);
         });
+        throttles.Proven(client, address);
+        return session;
     }
 
     public async Task<Session> SignIn(string email, string password, IPAddress client)
@@ -71,7 +73,7 @@ public sealed partial class AccountService(
     }
 
     /// <summary>Gives a signed-in guest an e-mail address and a password. The user id, and so the player, stays.</summary>
-    public async Task<Session> Link(string refreshToken, string email, string password)
+    public async Task<Session> Link(string refreshToken, string email, string password, IPAddress client)
     {
         // The token first: a stranger's password would be hashed for nobody.
         var address = CheckEmail(email);
@@ -79,12 +81,24 @@ public sealed partial class AccountService(
             throw AccountRefusal.AlreadyLinked;
 
         var hash = await HashPassword(password);
-        return database.Transact(() =>
+        var linked = database.Transact(() =>
         {
             var session = Refresh(refreshToken);
             GiveEmail(session.IsGuest ? session.UserId : throw AccountRefusal.AlreadyLinked, address, hash);
             return session with { IsGuest = false };
         });
+        throttles.Proven(client, address);
+        return linked;
+    }
+
+    /// <summary>A refresh asked for from outside, by a client that holds a session of the account and so is its owner.</summary>
+    public Session Refresh(string refreshToken, IPAddress client)
+    {
+        var session = Refresh(refreshToken);
+        if (database.Find($"SELECT email FROM users WHERE id = {session.UserId} AND email IS NOT NULL", row => row.GetString(0)) is { } email)
+            throttles.Proven(client, email);
+
+        return session;
     }
 
     public Session Refresh(string refreshToken) => database.Find(

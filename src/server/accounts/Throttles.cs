@@ -81,9 +81,12 @@ public sealed class Throttles(ServerOptions options)
         {
             var now = Now;
             attempt = attempt with { Stranger = !(known.TryGetValue(attempt.Pair, out var pair) && pair.Value.Until > now) };
-            if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero
-                || (attempt.Stranger && accounts.Wait(account, now) > TimeSpan.Zero))
+            if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero)
                 throw AccountRefusal.Throttled;
+
+            // The owner, who may be reading this, has ways in that no guesser has.
+            if (attempt.Stranger && accounts.Wait(account, now) > TimeSpan.Zero)
+                throw AccountRefusal.Besieged;
 
             guesses.Add(attempt.Pair, now);
             addresses.Add(address, now);
@@ -115,8 +118,11 @@ public sealed class Throttles(ServerOptions options)
         }
     }
 
-    /// <summary>Whoever has just proved that the mail is theirs is the owner, at whatever address they did it from.</summary>
-    public void Reset(IPAddress client, string email)
+    /// <summary>
+    /// Whoever has just proved the account theirs, by its mail, its password or a session of it, is the owner, at whatever address
+    /// they did it from.
+    /// </summary>
+    public void Proven(IPAddress client, string email)
     {
         var account = email.ToLowerInvariant();
         var pair = $"{KeyOf(client)} {account}";

@@ -176,7 +176,7 @@ public sealed class AccountTests : IDisposable
         using var relayed = new TestServers(options =>
             options with { MailRelay = new(new($"smtp://{relay.LocalEndpoint}"), new("game@example.org"), null) });
         var accounts = relayed.Get<AccountService>();
-        await accounts.SignUp(Email, Password);
+        await accounts.SignUp(Email, Password, IPAddress.Loopback);
 
         var received = ReceiveMail(relay);
         await accounts.SendResetMail(Email, new("https://game.example/reset"));

@@ -9,6 +9,7 @@ public sealed class ThrottleTests : IDisposable
     const string Wrong = "wrong", Waits = "waits", In = "in";
 
     static readonly IPAddress Home = IPAddress.Parse("198.51.100.7"), Guesser = IPAddress.Parse("203.0.113.9");
+    static readonly IPAddress Work = IPAddress.Parse("192.0.2.2"), Travelling = IPAddress.Parse("192.0.2.1");
 
     readonly List<TestServers> servers = [];
 
@@ -54,17 +55,16 @@ public sealed class ThrottleTests : IDisposable
         var (accounts, _) = await Start(new() { FailuresPerAccount = 4 });
         await accounts.SignIn(Email, Password, Home);
 
-        Assert.Equal([Wrong, Wrong, Wrong, Wrong, Waits], await Besiege(accounts, 5));
-        var travelling = IPAddress.Parse("192.0.2.1");
-        Assert.Equal(Waits, await Outcome(accounts.SignIn(Email, Password, travelling)));
+        Assert.Equal([Wrong, Wrong, Wrong, Wrong, Waits], await Besiege(accounts, Email));
+        Assert.Equal(Waits, await Outcome(accounts.SignIn(Email, Password, Travelling)));
         Assert.Equal(In, await Outcome(accounts.SignIn(Email, Password, Home)));
 
         // Whoever follows the mailed link owns the account, wherever they are.
         await accounts.SendResetMail(Email, new("https://game.example/reset"));
         var outbox = servers[^1].Servers.Options.OutboxFolder;
         var link = File.ReadLines(Assert.Single(Directory.GetFiles(outbox))).Single(line => line.StartsWith("http"));
-        await accounts.ResetPassword(link.Split('=')[1], "battery staple", travelling);
-        Assert.Equal(In, await Outcome(accounts.SignIn(Email, "battery staple", travelling)));
+        await accounts.ResetPassword(link.Split('=')[1], "battery staple", Travelling);
+        Assert.Equal(In, await Outcome(accounts.SignIn(Email, "battery staple", Travelling)));
     }
 
     [Fact]
@@ -90,13 +90,37 @@ public sealed class ThrottleTests : IDisposable
             await accounts.SignIn(email, Password, address);
 
         // The first is past the account's own bound, the second past the bound of all, which the other account's two have filled.
-        await Besiege(accounts, 5);
+        await Besiege(accounts, Email);
         string[] owner = [.. await Task.WhenAll(at[..3].Select(address => Outcome(accounts.SignIn(Email, Password, address))))];
         Assert.Equal([Waits, Waits, In], owner);
     }
 
-    static async Task<string[]> Besiege(AccountService accounts, int guessers) => await Task.WhenAll(Enumerable.Range(1, guessers)
-        .Select(host => Outcome(accounts.SignIn(Email, "password1", IPAddress.Parse($"203.0.113.{host}")))));
+    [Theory]
+    [InlineData("sign-up")]
+    [InlineData("link")]
+    [InlineData("token")]
+    public async Task An_owner_is_known_where_it_signed_up_linked_or_refreshed_and_is_told_its_way_in_elsewhere(string way)
+    {
+        const string Owner = "owner@example.org";
+        var (accounts, _) = await Start(new() { FailuresPerAccount = 4 });
+        Func<Task> enter = way switch
+        {
+            "sign-up" => () => accounts.SignUp(Owner, Password, Home),
+            "link" => () => accounts.Link(accounts.CreateGuest().RefreshToken, Owner, Password, Home),
+            _ => async () => accounts.Refresh((await accounts.SignUp(Owner, Password, Work)).RefreshToken, Home),
+        };
+        await enter();
+
+        await Besiege(accounts, Owner);
+        Assert.Equal(In, await Outcome(accounts.SignIn(Owner, Password, Home)));
+        var elsewhere = await Assert.ThrowsAsync<AccountRefusal>(() => accounts.SignIn(Owner, Password, Travelling));
+        Assert.Equal(HttpStatusCode.TooManyRequests, elsewhere.Status);
+        Assert.Contains("\"Forgot password?\"", elsewhere.Message);
+    }
+
+    /// <summary>Five addresses guess at once, and what each is answered.</summary>
+    static async Task<string[]> Besiege(AccountService accounts, string email) => await Task.WhenAll(Enumerable.Range(1, 5)
+        .Select(host => Outcome(accounts.SignIn(email, "password1", IPAddress.Parse($"203.0.113.{host}")))));
 
     static async Task<string> Outcome(Task<Session> signIn)
     {
@@ -117,7 +141,7 @@ public sealed class ThrottleTests : IDisposable
         var started = new TestServers(options => options with { AccountLimits = limits ?? new() });
         servers.Add(started);
         var accounts = started.Get<AccountService>();
-        await Task.WhenAll(others.Prepend(Email).Select(email => accounts.SignUp(email, Password)));
+        await Task.WhenAll(others.Prepend(Email).Select(email => accounts.SignUp(email, Password, Home)));
         return (accounts, started.Clock);
     }
 }
