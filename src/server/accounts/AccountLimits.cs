@@ -26,4 +26,10 @@ public sealed record AccountLimits
 
     /// <summary>Passwords that may wait for a hashing thread. Past that, a request is refused as busy rather than queued.</summary>
     public int WaitingPasswords { get; init; } = 64;
+
+    /// <summary>
+    /// Passwords from one address that may be waiting or hashed at once: a small share of the queue, so that a flood from one
+    /// address is refused while the others are served.
+    /// </summary>
+    public int PasswordsPerAddress { get; init; } = 8;
 }

@@ -36,6 +36,9 @@ public sealed class AccountRefusal(HttpStatusCode status, string message) : Exce
     public static AccountRefusal TooManyGuests =>
         new(HttpStatusCode.TooManyRequests, "Too many new players have come from this address. Please try again later.");
 
+    public static AccountRefusal TooManyAtOnce =>
+        new(HttpStatusCode.TooManyRequests, "Too many requests have come from this address at once. Please try again in a moment.");
+
     public static AccountRefusal Busy => new(HttpStatusCode.ServiceUnavailable, "The service is busy. Please try again in a moment.");
 
     public static AccountRefusal NotSaved =>

@@ -96,7 +96,7 @@ public sealed partial class AccountService
     public async Task ResetPassword(string token, string password, IPAddress client)
     {
         CheckResetToken(token);
-        var hash = await HashPassword(password);
+        var hash = await HashPassword(password, client);
         var (userId, email) = database.Transact(() =>
         {
             var owner = CheckResetToken(token);

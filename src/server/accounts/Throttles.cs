@@ -97,6 +97,33 @@ public sealed class Throttles(ServerOptions options)
         return attempt;
     }
 
+    /// <summary>
+    /// Counts a sign-up or a link as a sign-in is, before its password is hashed: a taken e-mail address tells whoever asked that
+    /// it has an account, and so is a failure like a wrong password. A sign-up makes a new player besides, counted as a guest is.
+    /// </summary>
+    /// <exception cref="AccountRefusal">The client must wait before it tries again.</exception>
+    public SignInAttempt BeginSignUp(IPAddress client, string email, bool newPlayer)
+    {
+        var (address, account) = (KeyOf(client), email.ToLowerInvariant());
+        var attempt = new SignInAttempt(address, account, $"{address} {account}", Stranger: false, newPlayer);
+        lock (gate)
+        {
+            var now = Now;
+            if (newPlayer && guests.Wait(address, now) > TimeSpan.Zero)
+                throw AccountRefusal.TooManyGuests;
+
+            if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero)
+                throw AccountRefusal.Throttled;
+
+            guesses.Add(attempt.Pair, now);
+            addresses.Add(address, now);
+            if (newPlayer)
+                guests.Add(address, now);
+        }
+
+        return attempt;
+    }
+
     /// <summary>Forgives the address its guesses at the account, which is from now on known there.</summary>
     public void SignedIn(SignInAttempt attempt)
     {
@@ -115,6 +142,8 @@ public sealed class Throttles(ServerOptions options)
         {
             guesses.TakeBack(attempt.Pair);
             TakeBack(attempt);
+            if (attempt.NewPlayer)
+                guests.TakeBack(attempt.Address);
         }
     }
 
@@ -134,7 +163,7 @@ public sealed class Throttles(ServerOptions options)
     }
 
     // One subscriber is given a whole network of IPv6 addresses, and would otherwise count as countless clients.
-    static string KeyOf(IPAddress client)
+    internal static string KeyOf(IPAddress client)
     {
         if (client.IsIPv4MappedToIPv6)
             return client.MapToIPv4().ToString();
@@ -184,5 +213,5 @@ public sealed class Throttles(ServerOptions options)
     readonly record struct Known(string Pair, string Account, TimeSpan Until);
 }
 
-/// <summary>A sign-in that counts as failed until it is known to have succeeded.</summary>
-public readonly record struct SignInAttempt(string Address, string Account, string Pair, bool Stranger);
+/// <summary>A sign-in, or a sign-up that may make a new player, that counts as failed until it is known to have succeeded.</summary>
+public readonly record struct SignInAttempt(string Address, string Account, string Pair, bool Stranger, bool NewPlayer = false);

@@ -118,6 +118,35 @@ public sealed class ThrottleTests : IDisposable
         Assert.Contains("\"Forgot password?\"", elsewhere.Message);
     }
 
+    [Fact]
+    public async Task Sign_ups_and_links_are_counted_before_any_hashing_as_new_players_and_as_guesses_at_taken_addresses()
+    {
+        var (accounts, _) = await Start(new() { GuestsPerAddress = 3 });
+        List<string> signUps = [], links = [];
+        for (var index = 0; index < 5; index++)
+            signUps.Add(await Outcome(accounts.SignUp($"new{index}@example.org", Password, Guesser)));
+
+        var guest = accounts.CreateGuest();
+        for (var index = 0; index < 8; index++)
+            links.Add(await Outcome(accounts.Link(guest.RefreshToken, Email, Password, Travelling)));
+
+        Assert.Equal([In, In, In, Waits, Waits], signUps);
+        Assert.Equal([.. Enumerable.Repeat(Wrong, Throttles.FreeGuesses), Waits, Waits, Waits], links);
+    }
+
+    [Fact]
+    public async Task A_flood_from_one_address_has_a_small_share_of_the_hashing_and_past_it_waits_while_others_sign_in()
+    {
+        var (accounts, _) = await Start(new() { HashingThreads = 1, WaitingPasswords = 16, PasswordsPerAddress = 4 });
+        var flood = Enumerable.Range(0, 100).Select(index => Outcome(accounts.SignUp($"flood{index}@example.org", Password, Guesser))).ToArray();
+        var others = Enumerable.Range(1, 12).Select(host => Outcome(accounts.SignIn(Email, Password, IPAddress.Parse($"198.51.100.{100 + host}"))));
+
+        Assert.Equal(Enumerable.Repeat(In, 12), await Task.WhenAll(others));
+        var flooded = await Task.WhenAll(flood);
+        Assert.All(flooded, outcome => Assert.True(outcome is In or Waits, outcome));
+        Assert.InRange(flooded.Count(outcome => outcome == In), 1, 10);
+    }
+
     /// <summary>Five addresses guess at once, and what each is answered.</summary>
     static async Task<string[]> Besiege(AccountService accounts, string email) => await Task.WhenAll(Enumerable.Range(1, 5)
         .Select(host => Outcome(accounts.SignIn(email, "password1", IPAddress.Parse($"203.0.113.{host}")))));
@@ -141,7 +170,9 @@ public sealed class ThrottleTests : IDisposable
         var started = new TestServers(options => options with { AccountLimits = limits ?? new() });
         servers.Add(started);
         var accounts = started.Get<AccountService>();
-        await Task.WhenAll(others.Prepend(Email).Select(email => accounts.SignUp(email, Password, Home)));
+        foreach (var email in others.Prepend(Email))
+            await accounts.SignUp(email, Password, Home);
+
         return (accounts, started.Clock);
     }
 }
