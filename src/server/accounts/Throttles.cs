@@ -6,7 +6,7 @@ namespace Torvalline.Server.Accounts;
 /// <summary>
 /// What slows a client that makes the account service work for nothing, by its address: the guesser of passwords rather than the
 /// owner of the account. A client that has not failed lately waits only while an account is besieged from many addresses, and
-/// then not at an address that the account has signed in from.
+/// then not at an address that the account is known at: one it has signed in, signed up, linked or renewed its session from.
 /// </summary>
 public sealed class Throttles(ServerOptions options)
 {
@@ -84,7 +84,7 @@ public sealed class Throttles(ServerOptions options)
             if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero)
                 throw AccountRefusal.Throttled;
 
-            // The owner, who may be reading this, has ways in that no guesser has.
+            // Told apart, since an owner refused here still has ways in that a guesser has not.
             if (attempt.Stranger && accounts.Wait(account, now) > TimeSpan.Zero)
                 throw AccountRefusal.Besieged;
 
@@ -148,8 +148,8 @@ public sealed class Throttles(ServerOptions options)
     }
 
     /// <summary>
-    /// Whoever has just proved the account theirs, by its mail, its password or a session of it, is the owner, at whatever address
-    /// they did it from.
+    /// Whoever has just proved the account theirs, by its mail or by a session of it, is the owner, at whatever address they did
+    /// it from.
     /// </summary>
     public void Proven(IPAddress client, string email)
     {
