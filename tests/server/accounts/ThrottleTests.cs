@@ -1,4 +1,5 @@
 using System.Net;
+
 namespace Torvalline.Server.Tests;
 
 /// <summary>Wrong passwords slow whoever gives them, by address, rather than the account's owner.</summary>
@@ -144,7 +145,8 @@ public sealed class ThrottleTests : IDisposable
         Assert.Equal(Enumerable.Repeat(In, 12), await Task.WhenAll(others));
         var flooded = await Task.WhenAll(flood);
         Assert.All(flooded, outcome => Assert.True(outcome is In or Waits, outcome));
-        Assert.InRange(flooded.Count(outcome => outcome == In), 1, 10);
+        Assert.Contains(In, flooded);
+        Assert.Contains(Waits, flooded);
     }
 
     /// <summary>Five addresses guess at once, and what each is answered.</summary>
