@@ -31,7 +31,7 @@ public sealed record ServerOptions
 
     public GameData Data { get; init; } = GameData.Shipped;
 
-    /// <summary>The source of the date, for tokens, throttles and ad limits.</summary>
+    /// <summary>The source of the date, for tokens and ad limits, and of the steady time that throttles and rooms go by.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Rolls the upgrades.</summary>

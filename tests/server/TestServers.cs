@@ -26,7 +26,7 @@ public sealed class TestServers : IDisposable
 
     public static GameTables Tables => GameData.Shipped.Tables;
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
+    public TestClock Clock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
     public Servers Servers { get; }
 
@@ -89,4 +89,19 @@ public sealed class TestServers : IDisposable
         {
         }
     }
+}
+
+/// <summary>A fake clock whose date can also be set apart from its steady time, as when a computer's clock is changed.</summary>
+public sealed class TestClock(DateTimeOffset start) : FakeTimeProvider(start)
+{
+    TimeSpan dateSetBy;
+
+    /// <summary>Moves the date alone; timestamps, and so elapsed times, go on as before.</summary>
+    public void SetDateBy(TimeSpan change) => dateSetBy += change;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + dateSetBy;
+
+    public override long GetTimestamp() => base.GetUtcNow().UtcTicks;
 }

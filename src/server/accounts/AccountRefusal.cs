@@ -19,6 +19,11 @@ public sealed class AccountRefusal(HttpStatusCode status, string message) : Exce
 
     public static AccountRefusal Throttled => new(HttpStatusCode.TooManyRequests, "Too many wrong passwords. Please wait a few minutes.");
 
+    public static AccountRefusal Besieged => new(
+        HttpStatusCode.TooManyRequests,
+        "Too many wrong passwords have been tried for this account. Sign in on a computer that you have signed in on before, "
+        + "or choose \"Forgot password?\" for a mail that lets you set a new one.");
+
     public static AccountRefusal SignedOut => new(HttpStatusCode.Unauthorized, "You have been signed out. Please sign in again.");
 
     public static AccountRefusal AlreadyLinked => new(HttpStatusCode.Conflict, "This account already has an e-mail address.");
@@ -30,6 +35,9 @@ public sealed class AccountRefusal(HttpStatusCode status, string message) : Exce
 
     public static AccountRefusal TooManyGuests =>
         new(HttpStatusCode.TooManyRequests, "Too many new players have come from this address. Please try again later.");
+
+    public static AccountRefusal TooManyAtOnce =>
+        new(HttpStatusCode.TooManyRequests, "Too many requests have come from this address at once. Please try again in a moment.");
 
     public static AccountRefusal Busy => new(HttpStatusCode.ServiceUnavailable, "The service is busy. Please try again in a moment.");
 

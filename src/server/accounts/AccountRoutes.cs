@@ -24,10 +24,10 @@ internal static class AccountRoutes
     {
         routes.MapGet(GreetingPath, http => http.Response.WriteAsync(Greeting));
         routes.Post("guest", (accounts, _, http) => Task.FromResult(accounts.CreateGuest(ClientOf(http))));
-        routes.Post("sign-up", (accounts, request, _) => accounts.SignUp(request.Email, request.Password));
+        routes.Post("sign-up", (accounts, request, http) => accounts.SignUp(request.Email, request.Password, ClientOf(http)));
         routes.Post("sign-in", (accounts, request, http) => accounts.SignIn(request.Email, request.Password, ClientOf(http)));
-        routes.Post("link", (accounts, request, _) => accounts.Link(request.RefreshToken, request.Email, request.Password));
-        routes.Post("token", (accounts, request, _) => Task.FromResult(accounts.Refresh(request.RefreshToken)));
+        routes.Post("link", (accounts, request, http) => accounts.Link(request.RefreshToken, request.Email, request.Password, ClientOf(http)));
+        routes.Post("token", (accounts, request, http) => Task.FromResult(accounts.Refresh(request.RefreshToken, ClientOf(http))));
         routes.Post("sign-out", (accounts, request, _) =>
         {
             accounts.SignOut(request.RefreshToken);

@@ -96,7 +96,7 @@ public sealed partial class AccountService
     public async Task ResetPassword(string token, string password, IPAddress client)
     {
         CheckResetToken(token);
-        var hash = await HashPassword(password);
+        var hash = await HashPassword(password, client);
         var (userId, email) = database.Transact(() =>
         {
             var owner = CheckResetToken(token);
@@ -107,6 +107,6 @@ public sealed partial class AccountService
             return (owner, database.Find($"SELECT email FROM users WHERE id = {owner}", row => row.GetString(0))!);
         });
         lobby.SignOut(userId);
-        throttles.Reset(client, email);
+        throttles.Proven(client, email);
     }
 }

@@ -37,10 +37,10 @@ public sealed partial class AccountService(
         return CreateGuest();
     }
 
-    public async Task<Session> SignUp(string email, string password)
+    public Task<Session> SignUp(string email, string password, IPAddress client)
     {
-        var (address, hash) = (CheckEmail(email), await HashPassword(password));
-        return database.Transact(() =>
+        var address = CheckEmail(email);
+        return ClaimEmail(address, password, client, newPlayer: true, hash =>
         {
             var userId = CreateUser();
             GiveEmail(userId, address, hash);
@@ -55,7 +55,7 @@ public sealed partial class AccountService(
         Session? session;
         try
         {
-            session = await TrySignIn(address, password);
+            session = await TrySignIn(address, password, client);
         }
         catch
         {
@@ -71,20 +71,29 @@ public sealed partial class AccountService(
     }
 
     /// <summary>Gives a signed-in guest an e-mail address and a password. The user id, and so the player, stays.</summary>
-    public async Task<Session> Link(string refreshToken, string email, string password)
+    public Task<Session> Link(string refreshToken, string email, string password, IPAddress client)
     {
         // The token first: a stranger's password would be hashed for nobody.
         var address = CheckEmail(email);
         if (!Refresh(refreshToken).IsGuest)
             throw AccountRefusal.AlreadyLinked;
 
-        var hash = await HashPassword(password);
-        return database.Transact(() =>
+        return ClaimEmail(address, password, client, newPlayer: false, hash =>
         {
             var session = Refresh(refreshToken);
             GiveEmail(session.IsGuest ? session.UserId : throw AccountRefusal.AlreadyLinked, address, hash);
             return session with { IsGuest = false };
         });
+    }
+
+    /// <summary>A refresh asked for from outside, by a client that holds a session of the account and so is its owner.</summary>
+    public Session Refresh(string refreshToken, IPAddress client)
+    {
+        var session = Refresh(refreshToken);
+        if (database.Find($"SELECT email FROM users WHERE id = {session.UserId} AND email IS NOT NULL", row => row.GetString(0)) is { } email)
+            throttles.Proven(client, email);
+
+        return session;
     }
 
     public Session Refresh(string refreshToken) => database.Find(
@@ -130,17 +139,47 @@ public sealed partial class AccountService(
             : throw AccountRefusal.BadEmail;
     }
 
-    Task<string> HashPassword(string password) =>
-        password.Length is >= ShortestPassword and <= LongestPassword ? hashing.Hash(password) : throw AccountRefusal.WeakPassword;
+    static string CheckPassword(string password) =>
+        password.Length is >= ShortestPassword and <= LongestPassword ? password : throw AccountRefusal.WeakPassword;
+
+    Task<string> HashPassword(string password, IPAddress client) => hashing.Hash(CheckPassword(password), client);
+
+    /// <summary>
+    /// Hashes the password for the transaction that gives it, with the address, to a user. It is counted as a sign-in is before
+    /// anything is hashed, so that neither a flood nor a search for taken addresses can cost more than guesses would.
+    /// </summary>
+    async Task<Session> ClaimEmail(string address, string password, IPAddress client, bool newPlayer, Func<string, Session> give)
+    {
+        CheckPassword(password);
+        var attempt = throttles.BeginSignUp(client, address, newPlayer);
+        Session session;
+        try
+        {
+            // Cheap to ask, and a taken address stays counted as a failure.
+            if (FindUser(address) is not null)
+                throw AccountRefusal.EmailTaken;
+
+            var hash = await HashPassword(password, client);
+            session = database.Transact(() => give(hash));
+        }
+        catch (Exception error) when (error is not AccountRefusal { Status: HttpStatusCode.Conflict })
+        {
+            throttles.NotMade(attempt);
+            throw;
+        }
+
+        throttles.SignedIn(attempt);
+        return session;
+    }
 
     /// <summary>A new session, or null when the password is wrong.</summary>
-    async Task<Session?> TrySignIn(string email, string password)
+    async Task<Session?> TrySignIn(string email, string password, IPAddress client)
     {
         // An address without an account costs one hash too, and is answered as a wrong password: neither tells it from one with.
         var user = FindUser(email);
 
         // Hashing is too slow to hold the database for, so a reset may have changed the password meanwhile.
-        return await hashing.Verify(user?.PasswordHash, password)
+        return await hashing.Verify(user?.PasswordHash, password, client)
             ? database.Transact(() => FindUser(email) == user ? OpenSession(user!.Id) : null)
             : null;
     }

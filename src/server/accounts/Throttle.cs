@@ -2,23 +2,23 @@ namespace Torvalline.Server.Accounts;
 
 /// <summary>
 /// Counts what each key does, and forgets one of it in every interval. Past the free ones, each makes the key wait twice as long
-/// as the one before, up to the longest wait. It lives in memory alone, and a key is dropped once it is quite forgiven.
-/// Callers hold a lock of their own around it.
+/// as the one before, from the first wait up to the longest. It lives in memory alone, and a key is dropped once it is quite
+/// forgiven. Its times are those of a steady clock, which no setting of the computer's date moves. Callers hold a lock of their own
+/// around it.
 /// </summary>
-internal sealed class Throttle(int free, TimeSpan forgetOne, TimeSpan longestWait)
+internal sealed class Throttle(int free, TimeSpan forgetOne, TimeSpan longestWait, TimeSpan? firstWait = null)
 {
     const int FewestBeforeSweep = 1024;
 
-    static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(1);
-
     readonly Dictionary<string, Count> counts = [];
+    readonly TimeSpan firstWait = firstWait ?? TimeSpan.FromSeconds(1);
     int sweepAbove = FewestBeforeSweep;
 
     /// <summary>How long the key has still to wait: zero for one that has done fewer than the free ones lately.</summary>
-    public TimeSpan Wait(string key, DateTimeOffset now) =>
+    public TimeSpan Wait(string key, TimeSpan now) =>
         counts.TryGetValue(key, out var count) && count.WaitsUntil > now ? count.WaitsUntil - now : TimeSpan.Zero;
 
-    public void Add(string key, DateTimeOffset now)
+    public void Add(string key, TimeSpan now)
     {
         var left = counts.TryGetValue(key, out var count) ? count.Left(now, forgetOne) : 0;
         counts[key] = new(left + 1, now, WaitsUntil: now + WaitAfter(left + 1));
@@ -45,9 +45,9 @@ internal sealed class Throttle(int free, TimeSpan forgetOne, TimeSpan longestWai
     public void Forget(string key) => counts.Remove(key);
 
     TimeSpan WaitAfter(double value) =>
-        value < free ? TimeSpan.Zero : TimeSpan.FromTicks((long)Math.Min(longestWait.Ticks, FirstWait.Ticks * Math.Pow(2, value - free)));
+        value < free ? TimeSpan.Zero : TimeSpan.FromTicks((long)Math.Min(longestWait.Ticks, firstWait.Ticks * Math.Pow(2, value - free)));
 
-    void Sweep(DateTimeOffset now)
+    void Sweep(TimeSpan now)
     {
         foreach (var (key, count) in counts)
         {
@@ -59,8 +59,8 @@ internal sealed class Throttle(int free, TimeSpan forgetOne, TimeSpan longestWai
     }
 
     /// <summary>How many there were just after the last was added, at that moment, and until when that makes the key wait.</summary>
-    readonly record struct Count(double Value, DateTimeOffset At, DateTimeOffset WaitsUntil)
+    readonly record struct Count(double Value, TimeSpan At, TimeSpan WaitsUntil)
     {
-        public double Left(DateTimeOffset now, TimeSpan forgetOne) => Math.Max(0, Value - ((now - At) / forgetOne));
+        public double Left(TimeSpan now, TimeSpan forgetOne) => Math.Max(0, Value - ((now - At) / forgetOne));
     }
 }

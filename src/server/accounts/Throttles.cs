@@ -6,7 +6,7 @@ namespace Torvalline.Server.Accounts;
 /// <summary>
 /// What slows a client that makes the account service work for nothing, by its address: the guesser of passwords rather than the
 /// owner of the account. A client that has not failed lately waits only while an account is besieged from many addresses, and
-/// then not at an address that the account has signed in from.
+/// then not at an address that the account is known at: one it has signed in, signed up, linked or renewed its session from.
 /// </summary>
 public sealed class Throttles(ServerOptions options)
 {
@@ -14,14 +14,21 @@ public sealed class Throttles(ServerOptions options)
     public const int FreeGuesses = 5;
 
     const int IPv6NetworkBytes = 8;
-    const int FewestKnownBeforeSweep = 1024;
 
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(15);
     static readonly TimeSpan KnownFor = TimeSpan.FromDays(30);
 
     readonly Lock gate = new();
     readonly TimeProvider clock = options.Clock;
-    readonly Throttle guests = new(options.AccountLimits.GuestsPerAddress, options.AccountLimits.GuestInterval, options.AccountLimits.GuestInterval);
+    readonly AccountLimits limits = options.AccountLimits;
+    readonly long started = options.Clock.GetTimestamp();
+
+    /// <summary>New players from one address, which past its share waits a whole interval for each.</summary>
+    readonly Throttle guests = new(
+        options.AccountLimits.GuestsPerAddress,
+        options.AccountLimits.GuestInterval,
+        longestWait: options.AccountLimits.GuestInterval,
+        firstWait: options.AccountLimits.GuestInterval);
 
     /// <summary>One address at one account.</summary>
     readonly Throttle guesses = new(FreeGuesses, TimeSpan.FromMinutes(3), LongestWait);
@@ -35,9 +42,17 @@ public sealed class Throttles(ServerOptions options)
     /// </summary>
     readonly Throttle accounts = new(options.AccountLimits.FailuresPerAccount, TimeSpan.FromMinutes(2), LongestWait);
 
-    /// <summary>Until when an account is known at an address, by both.</summary>
-    readonly Dictionary<string, DateTimeOffset> known = [];
-    int sweepKnownAbove = FewestKnownBeforeSweep;
+    /// <summary>Until when each account is known at each address, the one known longest ago first, which the bounds forget.</summary>
+    readonly LinkedList<Known> knownInOrder = [];
+
+    /// <summary>The same, by address and account together.</summary>
+    readonly Dictionary<string, LinkedListNode<Known>> known = [];
+
+    /// <summary>The pairs of each account, the one known longest ago first.</summary>
+    readonly Dictionary<string, List<string>> knownByAccount = [];
+
+    /// <summary>The time on a steady clock, which setting the computer's date neither stops nor turns back.</summary>
+    TimeSpan Now => clock.GetElapsedTime(started);
 
     /// <exception cref="AccountRefusal">The address has made too many guests lately.</exception>
     public void CountGuest(IPAddress client)
@@ -45,7 +60,7 @@ public sealed class Throttles(ServerOptions options)
         var address = KeyOf(client);
         lock (gate)
         {
-            var now = clock.GetUtcNow();
+            var now = Now;
             if (guests.Wait(address, now) > TimeSpan.Zero)
                 throw AccountRefusal.TooManyGuests;
 
@@ -64,16 +79,46 @@ public sealed class Throttles(ServerOptions options)
         var attempt = new SignInAttempt(address, account, $"{address} {account}", Stranger: false);
         lock (gate)
         {
-            var now = clock.GetUtcNow();
-            attempt = attempt with { Stranger = !(known.TryGetValue(attempt.Pair, out var until) && until > now) };
-            if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero
-                || (attempt.Stranger && accounts.Wait(account, now) > TimeSpan.Zero))
+            var now = Now;
+            attempt = attempt with { Stranger = !(known.TryGetValue(attempt.Pair, out var pair) && pair.Value.Until > now) };
+            if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero)
                 throw AccountRefusal.Throttled;
+
+            // Told apart, since an owner refused here still has ways in that a guesser has not.
+            if (attempt.Stranger && accounts.Wait(account, now) > TimeSpan.Zero)
+                throw AccountRefusal.Besieged;
 
             guesses.Add(attempt.Pair, now);
             addresses.Add(address, now);
             if (attempt.Stranger)
                 accounts.Add(account, now);
+        }
+
+        return attempt;
+    }
+
+    /// <summary>
+    /// Counts a sign-up or a link as a sign-in is, before its password is hashed: a taken e-mail address tells whoever asked that
+    /// it has an account, and so is a failure like a wrong password. A sign-up makes a new player besides, counted as a guest is.
+    /// </summary>
+    /// <exception cref="AccountRefusal">The client must wait before it tries again.</exception>
+    public SignInAttempt BeginSignUp(IPAddress client, string email, bool newPlayer)
+    {
+        var (address, account) = (KeyOf(client), email.ToLowerInvariant());
+        var attempt = new SignInAttempt(address, account, $"{address} {account}", Stranger: false, newPlayer);
+        lock (gate)
+        {
+            var now = Now;
+            if (newPlayer && guests.Wait(address, now) > TimeSpan.Zero)
+                throw AccountRefusal.TooManyGuests;
+
+            if (guesses.Wait(attempt.Pair, now) > TimeSpan.Zero || addresses.Wait(address, now) > TimeSpan.Zero)
+                throw AccountRefusal.Throttled;
+
+            guesses.Add(attempt.Pair, now);
+            addresses.Add(address, now);
+            if (newPlayer)
+                guests.Add(address, now);
         }
 
         return attempt;
@@ -86,7 +131,7 @@ public sealed class Throttles(ServerOptions options)
         {
             guesses.Forget(attempt.Pair);
             TakeBack(attempt);
-            Know(attempt.Pair);
+            Know(attempt.Pair, attempt.Account);
         }
     }
 
@@ -97,22 +142,28 @@ public sealed class Throttles(ServerOptions options)
         {
             guesses.TakeBack(attempt.Pair);
             TakeBack(attempt);
+            if (attempt.NewPlayer)
+                guests.TakeBack(attempt.Address);
         }
     }
 
-    /// <summary>Whoever has just proved that the mail is theirs is the owner, at whatever address they did it from.</summary>
-    public void Reset(IPAddress client, string email)
+    /// <summary>
+    /// Whoever has just proved the account theirs, by its mail or by a session of it, is the owner, at whatever address they did
+    /// it from.
+    /// </summary>
+    public void Proven(IPAddress client, string email)
     {
-        var pair = $"{KeyOf(client)} {email.ToLowerInvariant()}";
+        var account = email.ToLowerInvariant();
+        var pair = $"{KeyOf(client)} {account}";
         lock (gate)
         {
             guesses.Forget(pair);
-            Know(pair);
+            Know(pair, account);
         }
     }
 
     // One subscriber is given a whole network of IPv6 addresses, and would otherwise count as countless clients.
-    static string KeyOf(IPAddress client)
+    internal static string KeyOf(IPAddress client)
     {
         if (client.IsIPv4MappedToIPv6)
             return client.MapToIPv4().ToString();
@@ -132,22 +183,35 @@ public sealed class Throttles(ServerOptions options)
             accounts.TakeBack(attempt.Account);
     }
 
-    void Know(string pair)
+    /// <summary>Knows the account at the address anew, and forgets the pairs that have expired or are past a bound.</summary>
+    void Know(string pair, string account)
     {
-        var now = clock.GetUtcNow();
-        known[pair] = now + KnownFor;
-        if (known.Count <= sweepKnownAbove)
+        var now = Now;
+        ForgetKnown(pair);
+        known[pair] = knownInOrder.AddLast(new Known(pair, account, now + KnownFor));
+        var pairs = knownByAccount.TryGetValue(account, out var others) ? others : knownByAccount[account] = [];
+        pairs.Add(pair);
+        if (pairs.Count > limits.KnownAddressesPerAccount)
+            ForgetKnown(pairs[0]);
+
+        while (knownInOrder.First is { } oldest && (oldest.Value.Until <= now || known.Count > limits.KnownAddresses))
+            ForgetKnown(oldest.Value.Pair);
+    }
+
+    void ForgetKnown(string pair)
+    {
+        if (!known.Remove(pair, out var node))
             return;
 
-        foreach (var (key, until) in known)
-        {
-            if (until <= now)
-                known.Remove(key);
-        }
-
-        sweepKnownAbove = Math.Max(FewestKnownBeforeSweep, 2 * known.Count);
+        knownInOrder.Remove(node);
+        var pairs = knownByAccount[node.Value.Account];
+        pairs.Remove(pair);
+        if (pairs.Count == 0)
+            knownByAccount.Remove(node.Value.Account);
     }
+
+    readonly record struct Known(string Pair, string Account, TimeSpan Until);
 }
 
-/// <summary>A sign-in that counts as failed until it is known to have succeeded.</summary>
-public readonly record struct SignInAttempt(string Address, string Account, string Pair, bool Stranger);
+/// <summary>A sign-in, or a sign-up that may make a new player, that counts as failed until it is known to have succeeded.</summary>
+public readonly record struct SignInAttempt(string Address, string Account, string Pair, bool Stranger, bool NewPlayer = false);

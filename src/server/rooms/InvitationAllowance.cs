@@ -10,13 +10,18 @@ internal sealed class InvitationAllowance(TimeProvider clock)
 
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
 
+    readonly long started = clock.GetTimestamp();
+
     /// <summary>When each host who has invited lately has their whole allowance back.</summary>
-    readonly Dictionary<string, DateTimeOffset> refilled = [];
+    readonly Dictionary<string, TimeSpan> refilled = [];
+
+    /// <summary>The time on a steady clock, as the rooms keep it, which setting the computer's date does not turn back.</summary>
+    TimeSpan Now => clock.GetElapsedTime(started);
 
     /// <summary>Takes one invitation from the host's allowance, if one is left.</summary>
     public bool TryTake(string account)
     {
-        var now = clock.GetUtcNow();
+        var now = Now;
         var full = refilled.GetValueOrDefault(account, now);
         if (full < now)
             full = now;
@@ -31,7 +36,7 @@ internal sealed class InvitationAllowance(TimeProvider clock)
     {
         if (refilled.Count == 0)
             return;
-        var now = clock.GetUtcNow();
+        var now = Now;
         foreach (var (account, full) in refilled)
         {
             if (full <= now)

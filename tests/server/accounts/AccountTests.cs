@@ -105,9 +105,18 @@ public sealed class AccountTests : IDisposable
             await TestServers.NewGuest(few.Http);
 
         Assert.Equal(HttpStatusCode.TooManyRequests, await Answer(few, "guest", new { }));
-        few.Clock.Advance(limits.GuestInterval);
-        await TestServers.NewGuest(few.Http);
-        Assert.Equal(HttpStatusCode.TooManyRequests, await Answer(few, "guest", new { }));
+
+        // Asked for every ten seconds through three intervals, at the ends of which alone one is made.
+        var step = TimeSpan.FromSeconds(10);
+        List<TimeSpan> made = [];
+        for (var waited = step; waited <= 3 * limits.GuestInterval; waited += step)
+        {
+            few.Clock.Advance(step);
+            if (await Answer(few, "guest", new { }) == HttpStatusCode.OK)
+                made.Add(waited);
+        }
+
+        Assert.Equal([limits.GuestInterval, 2 * limits.GuestInterval, 3 * limits.GuestInterval], made);
     }
 
     [Fact]
@@ -184,7 +193,7 @@ public sealed class AccountTests : IDisposable
         using var relayed = new TestServers(options =>
             options with { MailRelay = new(new($"smtp://{relay.LocalEndpoint}"), new("game@example.org"), null) });
         var accounts = relayed.Get<AccountService>();
-        await accounts.SignUp(Email, Password);
+        await accounts.SignUp(Email, Password, IPAddress.Loopback);
 
         var received = ReceiveMail(relay);
         await accounts.SendResetMail(Email, new("https://game.example/reset"));

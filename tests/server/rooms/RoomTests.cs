@@ -145,6 +145,17 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void SettingTheDateBackLeavesAHostItsInvitations()
+    {
+        var host = rooms.Seat(1, JoinMode.NewCoopRoom)[0];
+        var guests = new[] { rooms.NewPlayer(), rooms.NewPlayer() };
+        Assert.Equal(InviteResult.Sent, host.Invite(guests[0].Nickname, 1));
+
+        rooms.Servers.Clock.SetDateBy(TimeSpan.FromHours(-1));
+        Assert.Equal(InviteResult.Sent, host.Invite(guests[1].Nickname, 2));
+    }
+
+    [Fact]
     public void AHostHasOneCardOnAPlayersScreenAtATimeAndSendsFewCardsInAShortWhile()
     {
         var host = rooms.Seat(1, JoinMode.NewCoopRoom)[0];
