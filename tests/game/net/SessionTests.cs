@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.DependencyInjection;
 using Torvalline.Server;
 using Torvalline.Server.Accounts;
@@ -86,7 +87,7 @@ public sealed class SessionTests : IDisposable
     {
         const string Email = "mira@example.org", Password = "correct horse";
         var accounts = game.Servers.Services.GetRequiredService<AccountService>();
-        var elsewhere = Task.Run(() => accounts.SignUp(Email, Password)).GetAwaiter().GetResult();
+        var elsewhere = Task.Run(() => accounts.SignUp(Email, Password, IPAddress.Loopback)).GetAwaiter().GetResult();
         Task.Run(() => PlatformServices.Auth.SignIn(Email, Password)).GetAwaiter().GetResult();
         game.Servers.Players.Update(game.UserId, player => (player.Nickname, player.TutorialPhase) = ("Ace", TestGame.TutorialDone));
         game.Launch().AwaitWindow<UIWinLobbyMain>();
