@@ -103,6 +103,21 @@ public sealed class DefenseMatchTests : IDisposable
             host.Send([.. Enumerable.Repeat(new CSMultiplayAttack { attacker = attacker, defender = defender }, count)]);
     }
 
+    [Fact]
+    public void ADroneIsBelievedWhereTheGameDropsItIn()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        rooms.Pass(2, party);
+        party[1].Send(new CSDefenseSpawn { type = 1 });
+        var drone = party[0].Await<SCDefenseDroneSpawn>();
+
+        // Over the red half of the field, where the blue side's drones drift about.
+        var dropped = new CSDroneTargetPosition { id = drone.id, current = { x = 25, y = 12 }, target = { x = 40, y = 12, z = 20 } };
+        party[0].Send(dropped);
+        var place = SCSyncDefense.Create(party[0].Sync()).characters.Single(unit => unit.info.id == drone.id).info.position;
+        Assert.Equal((dropped.current.x, dropped.current.y, dropped.current.z), (place.x, place.y, place.z));
+    }
+
     [Theory]
     [InlineData(true, 3, 0)]
     [InlineData(false, 4, 2)]
