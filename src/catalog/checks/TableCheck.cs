@@ -45,6 +45,7 @@ internal static class TableCheck
         {
             var findings = new Findings(problems, file, unit.Name);
             findings.Require(unit.Hp > 0, "needs hit points");
+            findings.Require(unit.Speed > 0, "needs a speed");
             findings.Require(unit is not Enemy { Rank: > Grade.S }, "has a rank above S, which has no badge");
             TextCheck.RequireKey(data, TextSheet.CharacterNames, unit.Name, findings);
         }

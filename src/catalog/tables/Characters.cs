@@ -10,6 +10,9 @@ public abstract class Unit
     public required int Hp { get; init; }
 
     public int Defense { get; init; }
+
+    /// <summary>The fastest that it goes by itself, in units a second: its run, or its walk if it cannot run.</summary>
+    public required float Speed { get; init; }
 }
 
 /// <summary>Someone the hero escorts.</summary>

@@ -16,6 +16,15 @@ public sealed class Actor
 {
     const float GainPerLevel = 0.1f;
 
+    /// <summary>How much further than its speed allows it may seem to go: the path rounds its corners, and a blast throws it back.</summary>
+    const float StrideTolerance = 1.5f;
+
+    /// <summary>
+    /// The earliest that the host's game can have seen it at <see cref="Position"/>. A place that a stalled link has held back
+    /// may have been seen that long before it arrived, and a place that is further on is seen no sooner than the walk takes.
+    /// </summary>
+    double placedAt;
+
     /// <param name="hpScale">The co-op factor on an enemy's hit points, or the defense factor on a hero's.</param>
     public Actor(int id, Unit unit, int level, int hpScale = 1)
     {
@@ -47,7 +56,10 @@ public sealed class Actor
 
     public int Hp { get; private set; }
 
-    /// <summary>Where it was last seen, or last heading; good enough to put it back for a player who reconnects.</summary>
+    /// <summary>
+    /// Where it was last seen, or as far toward where it was last heading as it can have got; good enough to put it back for a
+    /// player who reconnects.
+    /// </summary>
     public Vector3 Position { get; set; }
 
     /// <summary>The side that it fights for, in a defense match.</summary>
@@ -61,6 +73,24 @@ public sealed class Actor
     public bool IsBomber => Unit is Enemy { Kind: EnemyKind.Bomber };
 
     public bool IsGroundUnit => Unit is Enemy { Kind: EnemyKind.GroundUnit };
+
+    /// <summary>It has just come into the match, where the match puts it: no game can have seen it anywhere before now.</summary>
+    public void Enter(double now) => placedAt = now;
+
+    /// <summary>
+    /// Takes a place that the host reports, or as much of the way there as it can have gone since its last: the host sends
+    /// where a walker is heading, and nothing else stops a host from putting its units wherever it likes.
+    /// </summary>
+    public void Report(Vector3 place, double now)
+    {
+        var way = place - Position;
+        var length = way.Length();
+        var reach = MathF.Max(0, ((float)(now - placedAt) * Unit.Speed) + StrideTolerance);
+        if (length > reach)
+            (way, length) = (way * (reach / length), reach);
+        Position += way;
+        placedAt = Math.Max(placedAt + (length / Unit.Speed), now - Trigger.LateLink);
+    }
 
     public int DamageFromBlow(Actor attacker) => Math.Max(1, attacker.Attack - Defense);
 

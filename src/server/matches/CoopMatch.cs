@@ -1,3 +1,4 @@
+using System.Numerics;
 using Torvalline.Catalog.Missions;
 using Torvalline.Server.Rooms;
 
@@ -6,6 +7,9 @@ namespace Torvalline.Server.Matches;
 /// <summary>A stage's mission, played together: the match spawns what the hero's walk sets off and judges the outcome.</summary>
 internal sealed class CoopMatch : Match
 {
+    /// <summary>How much of a leg the hero may seem to skip: it counts as arrived a body's width short, and it set out as much beyond.</summary>
+    const float ArrivalTolerance = 1.5f;
+
     readonly StagePlan plan;
     readonly Mission mission;
     readonly Actor hero;
@@ -15,6 +19,9 @@ internal sealed class CoopMatch : Match
     double startedAt;
     int waveIndex;
     int reached;
+
+    /// <summary>The earliest that the host's hero can have stood at the waypoint that it has reached.</summary>
+    double reachedAt;
 
     public CoopMatch(Room room, Stage stage) : base(room, weapon => weapon)
     {
@@ -34,6 +41,7 @@ internal sealed class CoopMatch : Match
     {
         if (waveIndex == 0)
             startedAt = Room.Now;
+        reachedAt = Room.Now;
 
         // The host's hero starts on this waypoint, so no arrival there is sure to be reported.
         Arm(0);
@@ -100,6 +108,13 @@ internal sealed class CoopMatch : Match
         var index = CSHeroWaypoint.Create(frame).index;
         if (index != reached + 1 || index >= Wave.Route.Length)
             return;
+
+        // It walks there no faster than it can, and an arrival that a stalled link has held back was seen up to that much sooner.
+        var leg = Vector3.Distance(Wave.OnMap(Wave.Route[reached].At), Wave.OnMap(Wave.Route[index].At));
+        var arrived = reachedAt + (Math.Max(0, leg - ArrivalTolerance) / hero.Unit.Speed);
+        if (arrived > Room.Now)
+            return;
+        reachedAt = Math.Max(arrived, Room.Now - Trigger.LateLink);
 
         Room.Broadcast(frame, except: host.Seat);
         hero.Position = Wave.OnMap(Wave.Route[index].At);

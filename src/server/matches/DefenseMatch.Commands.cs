@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Torvalline.Server.Matches;
 
 // What the players buy, within what their games have room to show.
@@ -12,6 +14,9 @@ internal sealed partial class DefenseMatch
 
     /// <summary>A fallen zombie lies for three seconds before the game can use it again.</summary>
     const double CorpseSeconds = 4;
+
+    /// <summary>Where the game drops each side's drones in, above the other side's half of the field.</summary>
+    static readonly Vector3[] DroneBoxCentres = [new(-25, 10, 0), new(25, 12, 0)];
 
     readonly List<(Actor Zombie, double GoneAt)> corpses = [];
 
@@ -107,7 +112,11 @@ internal sealed partial class DefenseMatch
 
     void SendDrone(Side side, Unit kind)
     {
-        var drone = Enter(id => new Actor(id, kind, LevelOf(side, DefenseCommand.UpgradeDrones)) { Force = side.Force });
+        var drone = Enter(id => new Actor(id, kind, LevelOf(side, DefenseCommand.UpgradeDrones))
+        {
+            Force = side.Force,
+            Position = DroneBoxCentres[side.Force],
+        });
         Room.Broadcast(new SCDefenseDroneSpawn { forceIndex = side.Force, id = drone.Id, level = (short)drone.Level });
     }
 }

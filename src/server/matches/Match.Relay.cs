@@ -48,7 +48,7 @@ internal abstract partial class Match
     {
         if (!position.IsFinite() || !actors.TryGetValue(id, out var actor))
             return false;
-        actor.Position = ProtocolHelper.ProtocolToVector3(position);
+        actor.Report(ProtocolHelper.ProtocolToVector3(position), Room.Now);
         return true;
     }
 }

@@ -107,6 +107,7 @@ internal abstract partial class Match
     protected Actor Enter(Func<int, Actor> make)
     {
         var actor = make(++lastId);
+        actor.Enter(Room.Now);
         actors.Add(actor.Id, actor);
         return actor;
     }

@@ -52,6 +52,29 @@ public class SharedRulesTests
     }
 
     [GameFact]
+    public void EveryUnitGoesAtTheSpeedThatTheServerHoldsItTo()
+    {
+        var enemies = string.Join(", ", Shipped.Enemies.Select(enemy => $"{{ who: {enemy.Name}, at: [20, 20] }}"));
+        var civilians = string.Join(", ", Shipped.Civilians.Select(civilian => $"{{ who: {civilian.Name}, at: [-18, -18] }}"));
+        using var game = TestGame.InBattle($$"""
+            conditions: [HeroSurvive, Exterminate]
+            waves: [{ sector: 0, route: [{ at: [-20, -20], enemies: [{{enemies}}], civilians: [{{civilians}}] }, { at: [-20, -10] }] }]
+            """);
+        var characters = CharManager.Instance;
+        Assert.All<Character>(
+            [.. characters.Heroes!, .. characters.enemyPool.spawned, .. characters.civilianPool.spawned],
+            character => Assert.Equal(UnitOf(character).Speed, MathF.Max(character.Body.detail.WalkSpeed, character.Body.detail.RunSpeed)));
+        Assert.All(Shipped.Drones, kind => Assert.Equal(kind.Speed, Drone.Load(kind.Id, new MissionDrone(), Playground.Instance.Characters).speed));
+
+        static Catalog.Tables.Unit UnitOf(Character character) => character switch
+        {
+            CharHero => Shipped.Heroes.Find(character.Id)!,
+            CharEnemy => Shipped.Enemies.Find(character.Id)!,
+            _ => Shipped.Civilians.Find(character.Id)!,
+        };
+    }
+
+    [GameFact]
     public void DefensePricesAgreeToTheCoin()
     {
         using var game = TestGame.AtEntrance();

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Torvalline.Catalog.Missions;
+using Torvalline.Catalog.Reading;
 using Torvalline.Server.Rooms;
 
 namespace Torvalline.Server.Tests.Rooms;
@@ -31,6 +34,7 @@ public class CoopMatchTests
         Assert.Equal([Walker, Bomber, Truck, Nurse], guest.Received<SCMultiplaySpawn>().Select(spawn => spawn.id));
         Assert.Equal(Wasp, guest.Await<SCSpawnDrone>().id);
 
+        rooms.Pass(1, party);
         guest.Send(new CSHeroWaypoint { index = 2 });
         host.Send(new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 9 });
         Assert.Empty(host.Received<CSHeroWaypoint>());
@@ -42,6 +46,7 @@ public class CoopMatchTests
         host.Sync();
         Assert.Equal([1, 2], guest.Received<CSHeroWaypoint>().Select(arrival => arrival.index));
         TestRooms.StartWave(party);
+        rooms.Pass(1, party);
         host.Send(new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 2 }, new CSMultiplayStart());
 
         var result = guest.Await<SCMultiplayGameResult>();
@@ -157,6 +162,7 @@ public class CoopMatchTests
             waves: [{ sector: 0, route: [{ at: [0, 0] }, { at: [3, 0] }, { at: [6, 0] }, { at: [9, 0] }] }]
             """);
         var party = rooms.Play(2);
+        rooms.Pass(1, party);
 
         party[0].Send(new CSHeroWaypoint { index = 3 }, new CSHeroWaypoint { index = 2 }, new CSHeroWaypoint { index = 1 });
         Assert.Equal(1, SCSyncMultiplay.Create(party[0].Sync()).currentWaypoint);
@@ -165,6 +171,51 @@ public class CoopMatchTests
         party[0].Send(new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 2 }, new CSHeroWaypoint { index = 3 });
         Assert.Equal(1, party[1].Await<SCMultiplayGameResult>().result);
         Assert.Equal([1, 2, 3], Enumerable.Range(0, 3).Select(_ => party[1].Await<CSHeroWaypoint>().index));
+    }
+
+    [Fact]
+    public void AWaypointCountsNoSoonerThanTheHeroCanHaveWalkedThere()
+    {
+        using var rooms = HouseCall();
+        var party = rooms.Play(2);
+        rooms.Pass(0.01, party);
+
+        party[0].Send([.. Enumerable.Range(1, 11).Select(index => new CSHeroWaypoint { index = index })]);
+        Assert.Equal(0, SCSyncMultiplay.Create(party[0].Sync()).currentWaypoint);
+        Assert.Empty(party[1].Received<SCMultiplayGameResult>());
+    }
+
+    [Fact]
+    public void AHeroAtItsPaceWinsThoughTheLinkHoldsItsArrivalsBack()
+    {
+        const double Frame = 1.0 / 15, Delivery = 0.25, StallFrom = 4, StallTo = 6;
+        using var rooms = HouseCall();
+        var party = rooms.Play(2);
+        var route = GameData.Shipped.Missions["HouseCall"].Waves[0].Route;
+        var speed = TestServers.Tables.Heroes["Ranger"].Speed;
+
+        // The game reports each arrival on the first frame after the hero gets there, and its frames leave in bunches.
+        var arrivals = new List<double> { 0 };
+        for (var index = 1; index < route.Length; index++)
+        {
+            var leg = Vector2.Distance(new(route[index - 1].At.X, route[index - 1].At.Z), new(route[index].At.X, route[index].At.Z));
+            arrivals.Add(Math.Ceiling((arrivals[^1] + (leg / speed)) / Frame) * Frame);
+        }
+        var now = 0.0;
+        foreach (var bunch in arrivals.Index().Skip(1).GroupBy(arrival => arrival.Item is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(arrival.Item / Delivery) * Delivery))
+        {
+            rooms.Pass(bunch.Key - now, party);
+            now = bunch.Key;
+            party[0].Send([.. bunch.Select(arrival => new CSHeroWaypoint { index = arrival.Index })]);
+        }
+
+        Assert.Equal(1, party[1].Await<SCMultiplayGameResult>().result);
+    }
+
+    static TestRooms HouseCall()
+    {
+        var mission = DataFiles.Shipped.Text(DataFiles.PathOf(Mission.Folder, "HouseCall")).Split('\n');
+        return new TestRooms(string.Join('\n', mission.Where(line => !line.StartsWith("title:") && !line.StartsWith("map:") && !line.StartsWith("hero:"))));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Torvalline.Server.Rooms;
 
 namespace Torvalline.Server.Tests.Rooms;
@@ -52,7 +53,8 @@ public sealed class DefenseMatchTests : IDisposable
         // It has come up to the hero, and strikes at its pace, though some of its blows arrive two at a time.
         var zombie = party[0].Await<SCDefenseZombieSpawn>();
         var delay = TestServers.Tables.Enemies.Find(zombie.tableId)!.Delay;
-        party[0].Send(new CSMultiplayStateRotTo { id = zombie.id, position = { x = Map.Blue.Hero.X + 1.5f } });
+        rooms.Pass(WalkFrom(zombie, BesideBlueHero), party);
+        party[0].Send(new CSMultiplayStateRotTo { id = zombie.id, position = BesideBlueHero });
         var blow = new CSMultiplayAttack { attacker = zombie.id, defender = 2 };
         while (true)
         {
@@ -78,8 +80,15 @@ public sealed class DefenseMatchTests : IDisposable
         Blows(100, zombie.id, defender: 1);
         Assert.Empty(host.Received<SCMultiplayAttack>());
 
-        // Beside the other side's hero, it still strikes no faster than it can.
-        host.Send(new CSMultiplayStateRotTo { id = zombie.id, position = { x = Map.Blue.Hero.X + 1.5f } });
+        // Said to be beside the other side's hero at once, it is only as far on as it can have walked, and the hero out of its reach.
+        var near = new CSMultiplayStateRotTo { id = zombie.id, position = BesideBlueHero };
+        host.Send([.. Enumerable.Repeat(near, 100)]);
+        Blows(100, zombie.id, defender: 2);
+        Assert.Empty(host.Received<SCMultiplayAttack>());
+
+        // Once it has had the time to walk there, it still strikes no faster than it can.
+        rooms.Pass(WalkFrom(zombie, BesideBlueHero), party);
+        host.Send(near);
         Blows(3000, zombie.id, defender: 2);
         var delay = TestServers.Tables.Enemies.Find(zombie.tableId)!.Delay;
         Assert.InRange(host.Received<SCMultiplayAttack>().Count, 1, (int)(3 / delay));
@@ -92,6 +101,21 @@ public sealed class DefenseMatchTests : IDisposable
 
         void Blows(int count, int attacker, int defender) =>
             host.Send([.. Enumerable.Repeat(new CSMultiplayAttack { attacker = attacker, defender = defender }, count)]);
+    }
+
+    [Fact]
+    public void ADroneIsBelievedWhereTheGameDropsItIn()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        rooms.Pass(2, party);
+        party[1].Send(new CSDefenseSpawn { type = 1 });
+        var drone = party[0].Await<SCDefenseDroneSpawn>();
+
+        // Over the red half of the field, where the blue side's drones drift about.
+        var dropped = new CSDroneTargetPosition { id = drone.id, current = { x = 25, y = 12 }, target = { x = 40, y = 12, z = 20 } };
+        party[0].Send(dropped);
+        var place = SCSyncDefense.Create(party[0].Sync()).characters.Single(unit => unit.info.id == drone.id).info.position;
+        Assert.Equal((dropped.current.x, dropped.current.y, dropped.current.z), (place.x, place.y, place.z));
     }
 
     [Theory]
@@ -113,6 +137,12 @@ public sealed class DefenseMatchTests : IDisposable
         Assert.Equal((before.Coins + Map.Reward, before.HCoins + bonus, earlierWins + 1), (after.Coins, after.HCoins, after.DefenseWins));
         Assert.Equal(1, party[0].Stored.DefenseLosses);
     }
+
+    static ProtocolVector3 BesideBlueHero => new() { x = Map.Blue.Hero.X + 1.5f, z = Map.Blue.Hero.Z };
+
+    static double WalkFrom(SCDefenseZombieSpawn zombie, ProtocolVector3 to) =>
+        Vector3.Distance(ProtocolHelper.ProtocolToVector3(zombie.position), ProtocolHelper.ProtocolToVector3(to))
+            / TestServers.Tables.Enemies.Find(zombie.tableId)!.Speed;
 
     public void Dispose() => rooms.Dispose();
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Torvalline.Server.Rooms;
 using static Torvalline.Server.Tests.Rooms.CoopMatchTests;
 
@@ -32,6 +33,8 @@ public class RelayTests
         var (host, guest) = rooms.Play(2) is var party ? (party[0], party[1]) : default;
         var animation = new CSMultiplayStateAniName { id = Walker, animation = "Run", fadeTime = 0.5f };
 
+        // Long enough for the hero to have walked to its first waypoint.
+        rooms.Pass(1, host, guest);
         foreach (var state in HostsState)
             host.Game.Send(state.ToFrame());
         host.Game.Send(Padded(animation, with: 0));
@@ -59,6 +62,50 @@ public class RelayTests
         Assert.Equal(0, playing[1].Await<SCMultiplayLeaveOther>().index);
         Assert.Empty(playing[1].Received<CSMultiplayHeliPos>());
         shopper.Lobby.ExpectClose();
+    }
+
+    [Theory]
+    [InlineData(Walker)]
+    [InlineData(Wasp)]
+    public void AUnitIsBelievedToBeOnlyAsFarAsItCouldHaveGone(int id)
+    {
+        const double Frame = 1.0 / 15, Delivery = 0.25, StallFrom = 3, StallTo = 5, Seconds = 6;
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(2);
+        var speed = id == Wasp ? TestServers.Tables.Drones["Wasp"].Speed : TestServers.Tables.Enemies["Walker"].Speed;
+        var start = PlaceOf(id);
+
+        // Walking at its speed, it is where the host's game says at 15 frames a second, though the link holds them back for a while.
+        var frames = Enumerable.Range(0, (int)(Seconds / Frame)).Select(frame => frame * Frame);
+        var now = 0.0;
+        foreach (var bunch in frames.GroupBy(time => time is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(time / Delivery) * Delivery))
+        {
+            rooms.Pass(bunch.Key - now, party);
+            now = bunch.Key;
+            party[0].Send([.. bunch.Select(time => At(start + (Vector3.UnitX * (float)(speed * time))))]);
+        }
+        var walked = start + (Vector3.UnitX * (float)(speed * frames.Last()));
+        Assert.Equal(0, Vector3.Distance(walked, PlaceOf(id)), 0.001);
+
+        // A hundred reports at once of a far place take it no further than a stride.
+        var away = walked + new Vector3(0, 0, 40);
+        party[0].Send([.. Enumerable.Repeat(At(away), 100)]);
+        Assert.InRange(Vector3.Distance(walked, PlaceOf(id)), 0, 2);
+        Assert.Equal(40 - Vector3.Distance(walked, PlaceOf(id)), Vector3.Distance(away, PlaceOf(id)), 0.001);
+
+        // In the time that it takes to get there, it can have.
+        rooms.Pass(40 / speed, party);
+        party[0].Send(At(away));
+        Assert.Equal(0, Vector3.Distance(away, PlaceOf(id)), 0.001);
+
+        Vector3 PlaceOf(int id) =>
+            ProtocolHelper.ProtocolToVector3(SCSyncMultiplay.Create(party[0].Sync()).characters.Single(actor => actor.id == id).position);
+
+        Packet At(Vector3 place) => id == Wasp
+            ? new CSDroneTargetPosition { id = id, current = OnWire(place), target = OnWire(place) }
+            : new CSMultiplayStateStop { id = id, position = OnWire(place), rotation = { w = 1 } };
+
+        static ProtocolVector3 OnWire(Vector3 place) => new() { x = place.X, y = place.Y, z = place.Z };
     }
 
     /// <summary>A true frame that its sender has made 8 KB long.</summary>
