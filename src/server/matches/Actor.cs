@@ -16,6 +16,9 @@ public sealed class Actor
 {
     const float GainPerLevel = 0.1f;
 
+    /// <summary>A drone or ground unit aims for this long before each burst.</summary>
+    const double AimSeconds = 0.5;
+
     /// <param name="hpScale">The co-op factor on an enemy's hit points, or the defense factor on a hero's.</param>
     public Actor(int id, Unit unit, int level, int hpScale = 1)
     {
@@ -31,6 +34,14 @@ public sealed class Actor
         var strength = unit is Drone or Enemy { Kind: EnemyKind.GroundUnit } ? 1 : factor;
         Attack = (int)(strength * ((unit as Fighter)?.Attack ?? (unit as Drone)?.Attack ?? 0));
         Defense = (int)(strength * unit.Defense);
+
+        // After the gap that follows a burst's last shot, it pauses and aims again before the next burst.
+        Guns = unit switch
+        {
+            Drone drone => new Trigger(drone.ShotGap, drone.Shots, drone.ShotGap + drone.BurstGap + AimSeconds),
+            Enemy { Kind: EnemyKind.GroundUnit } vehicle => new Trigger(vehicle.ShotGap, vehicle.Shots, vehicle.ShotGap + vehicle.Delay + AimSeconds),
+            _ => null,
+        };
     }
 
     public int Id { get; }
@@ -57,6 +68,9 @@ public sealed class Actor
 
     /// <summary>Its blows so far, held to its pause between attacks.</summary>
     internal Pace Blows;
+
+    /// <summary>The shots of a drone or ground unit at the helicopters, held to its bursts.</summary>
+    internal Trigger? Guns { get; }
 
     public bool IsBomber => Unit is Enemy { Kind: EnemyKind.Bomber };
 

@@ -155,11 +155,16 @@ internal abstract partial class Match
 
     void OnGroundUnitShot(CSGroundUnitAttack shot)
     {
-        if (Living(shot.attacker) is not { IsGroundUnit: true } unit || PilotAt(shot.target) is not { } target)
+        if (Living(shot.attacker) is not { IsGroundUnit: true, Guns: { } guns } unit || PilotAt(shot.target) is not { } target)
+            return;
+        if (!CanShootAt(unit, target))
             return;
 
+        // A shot that comes too soon is not counted as fired, so the host's repeats of it are judged afresh.
         var now = Room.Now;
         var isRepeat = groundShots.TryGetValue(unit.Id, out var last) && now - last.Reported < ShotPause && now - last.Fired < LongestRepeat;
+        if (!isRepeat && !guns.TryShoot(now))
+            return;
         groundShots[unit.Id] = (isRepeat ? last.Fired : now, now);
         if (isRepeat)
             return;
@@ -169,9 +174,9 @@ internal abstract partial class Match
 
     void OnDroneShot(CSDroneAttack shot)
     {
-        if (Living(shot.attacker) is not { Kind: ActorKind.Drone } drone || PilotAt(shot.target) is not { } target)
+        if (Living(shot.attacker) is not { Kind: ActorKind.Drone, Guns: { } guns } drone || PilotAt(shot.target) is not { } target)
             return;
-        if (!CanShootAt(drone, target))
+        if (!CanShootAt(drone, target) || !guns.TryShoot(Room.Now))
             return;
         var damage = HitHelicopter(target, drone);
         Room.Broadcast(new SCDroneAttack { target = shot.target, attacker = drone.Id, damage = damage, hp = target.Hp });

@@ -7,6 +7,9 @@ public class CoopMatchTests
     internal const int Hero = 1, Walker = 2, Bomber = 3, Truck = 4, Nurse = 5, Wasp = 6;
     const int Rifle = 1001, Grenade = 2001, TopMinigun = 4010;
 
+    /// <summary>A drone or ground unit aims for this long before each burst.</summary>
+    const double AimSeconds = 0.5;
+
     internal const string Crowd = """
         conditions: [HeroSurvive, HeroArrive]
         waves:
@@ -200,6 +203,58 @@ public class CoopMatchTests
     }
 
     [Theory]
+    [InlineData(Wasp)]
+    [InlineData(Truck)]
+    public void UnitsShootNoFasterThanTheirBursts(int attacker)
+    {
+        const double Seconds = 10, Every = 0.2;
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(2);
+        var host = party[0];
+        var (shots, gap, pause) = BurstOf(attacker);
+
+        // Three hundred at once, and then one at a time, each too late to be a repeat of the last.
+        host.Send([.. Enumerable.Repeat(ShotBy(attacker), 300)]);
+        for (var time = 0.0; time < Seconds; time += Every)
+        {
+            rooms.Pass(Every, party);
+            host.Send(ShotBy(attacker));
+        }
+
+        var landed = attacker == Wasp ? host.Received<SCDroneAttack>().Count : host.Received<SCGroundUnitAttack>().Count;
+        Assert.InRange(landed, shots, (int)(shots * (2 + (Seconds / ((shots * gap) + pause + AimSeconds)))));
+    }
+
+    // The host repeats a ground unit's shot until it is answered and fires the next only after that, so a stall never bunches two.
+    [Theory]
+    [InlineData(Wasp, 1, true)]
+    [InlineData(Truck, 3, false)]
+    public void ShotsAtAUnitsOwnPaceAllLandThoughTheLinkBunchesThem(int attacker, int reports, bool stalls)
+    {
+        const double Seconds = 16, Frame = 1.0 / 15, Delivery = 0.25, StallFrom = 5.5, StallTo = 7.5;
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(2);
+        var host = party[0];
+        var (count, gap, pause) = BurstOf(attacker);
+
+        // Each shot goes on the first frame after its gap; after the last of a burst the unit pauses, and then aims for the next.
+        var shots = new List<double>();
+        for (var time = 0.0; time < Seconds; time = Math.Ceiling(((time + gap + (shots.Count % count == 0 ? pause + AimSeconds : 0)) / Frame) - 1e-6) * Frame)
+            shots.Add(time);
+        var now = 0.0;
+        foreach (var bunch in shots.GroupBy(time => stalls && time is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(time / Delivery) * Delivery))
+        {
+            rooms.Pass(bunch.Key - now, party);
+            now = bunch.Key;
+            foreach (var time in bunch)
+                host.Send([.. Enumerable.Repeat(ShotBy(attacker), reports)]);
+        }
+
+        var landed = attacker == Wasp ? host.Received<SCDroneAttack>().Count : host.Received<SCGroundUnitAttack>().Count;
+        Assert.Equal(shots.Count, landed);
+    }
+
+    [Theory]
     [InlineData("HeroSurvive, Exterminate", new[] { 2, 3, 5 }, 1)]
     [InlineData("HeroSurvive, Exterminate", new[] { 2, 1 }, 0)]
     [InlineData("AllCivilianSurvive, Exterminate", new[] { 4 }, 0)]
@@ -233,16 +288,34 @@ public class CoopMatchTests
     public void TheMatchIsLostWithTheLastHelicopter()
     {
         using var rooms = new TestRooms(Crowd);
-        var host = rooms.Play(2)[0];
+        var party = rooms.Play(2);
+        var host = party[0];
+        var drone = TestServers.Tables.Drones["Wasp"];
 
+        var shot = 0;
         foreach (byte seat in new[] { 1, 0 })
         {
             do
+            {
+                if (shot++ > 0)
+                    rooms.Pass(drone.ShotGap + (shot % drone.Shots == 1 ? drone.BurstGap + AimSeconds : 0), party);
                 host.Send(new CSDroneAttack { attacker = Wasp, target = seat });
+            }
             while (host.Await<SCDroneAttack>().hp > 0);
         }
 
         Assert.Equal(0, host.Await<SCMultiplayGameResult>().reward);
+    }
+
+    static Packet ShotBy(int attacker) => attacker == Wasp
+        ? new CSDroneAttack { attacker = Wasp, target = 1 }
+        : new CSGroundUnitAttack { attacker = Truck, target = 1 };
+
+    static (int Shots, double Gap, double Pause) BurstOf(int attacker)
+    {
+        if (attacker == Wasp)
+            return TestServers.Tables.Drones["Wasp"] is var drone ? (drone.Shots, drone.ShotGap, drone.BurstGap) : default;
+        return TestServers.Tables.Enemies["GunTruck"] is var truck ? (truck.Shots, truck.ShotGap, truck.Delay) : default;
     }
 
     [Fact]

@@ -94,6 +94,22 @@ public sealed class DefenseMatchTests : IDisposable
             host.Send([.. Enumerable.Repeat(new CSMultiplayAttack { attacker = attacker, defender = defender }, count)]);
     }
 
+    [Fact]
+    public void ADroneFiresItsBurstAndNoMore()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        var host = party[0];
+        rooms.Pass(20, party);
+        host.Send(new CSDefenseSpawn { type = 1 });
+        var drone = host.Await<SCDefenseDroneSpawn>().id;
+
+        host.Send([.. Enumerable.Repeat(new CSDroneAttack { attacker = drone, target = 1 }, 400)]);
+
+        Assert.Equal(TestServers.Tables.Drones[Map.Drone].Shots, host.Received<SCDroneAttack>().Count);
+        Assert.True(SCSyncDefense.Create(host.Sync()).forces[1].hp > 0);
+        Assert.Empty(party[1].Received<SCDefenseResult>());
+    }
+
     [Theory]
     [InlineData(true, 3, 0)]
     [InlineData(false, 4, 2)]
