@@ -23,6 +23,7 @@ internal abstract partial class Match
     const float ReachMargin = 20;
 
     readonly HashSet<(int Bomber, int Victim)> blastHits = [];
+    readonly Dictionary<int, Vector3> blastCentres = [];
     readonly Dictionary<int, (double Fired, double Reported)> groundShots = [];
 
     protected virtual void OnRequest(Pilot pilot, ProtoMethods method, byte[] frame)
@@ -35,7 +36,7 @@ internal abstract partial class Match
             case ProtoMethods.MultiplayGrenadeAttack:
                 OnGrenade(pilot, CSMultiplayGrenadeAttack.Create(frame));
                 break;
-            case ProtoMethods.BombAttack:
+            case ProtoMethods.BombAttack when IsHost(pilot):
                 OnBomb(CSBombAttack.Create(frame));
                 break;
             case ProtoMethods.MultiplayAttack when IsHost(pilot):
@@ -59,7 +60,9 @@ internal abstract partial class Match
     /// <summary>Enemies fight the heroes and the civilians, and nobody else fights at all.</summary>
     protected virtual bool AreFoes(Actor attacker, Actor defender) => (attacker.Kind == ActorKind.Enemy) != (defender.Kind == ActorKind.Enemy);
 
-    static bool IsWithin(Actor one, Actor other, float reach) => Vector3.DistanceSquared(one.Position, other.Position) <= reach * reach;
+    static bool IsWithin(Actor one, Actor other, float reach) => IsWithin(other, one.Position, reach);
+
+    static bool IsWithin(Actor actor, Vector3 point, float reach) => Vector3.DistanceSquared(actor.Position, point) <= reach * reach;
 
     static bool Flies(Pilot pilot, int claimedSeat) => pilot.Seat.Index == claimedSeat && pilot.IsFlying;
 
@@ -129,13 +132,18 @@ internal abstract partial class Match
         });
     }
 
-    // Every game that runs a blast reports all of its victims, and the bomber last.
+    // Every game that runs a blast reports all of its victims, and the bomber last. The host's game runs every blast, whoever
+    // sent the bomber, so its reports are the ones that count. A bomber goes off once, where it stood at its first victim.
     void OnBomb(CSBombAttack hit)
     {
-        if (Living(hit.attacker) is not { IsBomber: true } bomber || LivingCharacter(hit.defender) is not { } victim)
+        if (Living(hit.attacker) is not { Unit: Fighter { Delay: var radius }, IsBomber: true } bomber)
+            return;
+        var centre = blastCentres.GetValueOrDefault(bomber.Id, bomber.Position);
+        if (LivingCharacter(hit.defender) is not { } victim || (victim != bomber && !IsWithin(victim, centre, radius + ReachMargin)))
             return;
         if (!blastHits.Add((bomber.Id, victim.Id)))
             return;
+        blastCentres.TryAdd(bomber.Id, centre);
         var damage = Hurt(victim, victim == bomber ? victim.Hp : victim.DamageFromBlow(bomber));
         Room.Broadcast(new SCBombAttack { attacker = bomber.Id, defender = victim.Id, hp = victim.Hp, damage = damage });
     }

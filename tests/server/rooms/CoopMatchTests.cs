@@ -202,6 +202,27 @@ public class CoopMatchTests
         Assert.Equal(2, host.Received<SCGroundUnitAttack>().Count);
     }
 
+    [Fact]
+    public void ABombReachesOnlyWhatStandsAroundItAndCountsAsTheHostRunsIt()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var (host, guest) = (rooms.Play(2) is var party ? (party[0], party[1]) : default);
+
+        // The walker has wandered off across the sector, while the nurse stands beside the bomber.
+        host.Send(new CSMultiplayStateMove { id = Walker, position = { x = 80 } });
+        guest.Send(Bomb(Hero), Bomb(Nurse), Bomb(Bomber));
+        guest.Sync();
+        host.Send(Bomb(Walker), Bomb(Nurse), Bomb(Nurse));
+
+        // Nor can it carry its blast along to the walker.
+        host.Send(new CSMultiplayStateMove { id = Bomber, position = { x = 80 } }, Bomb(Walker), Bomb(Bomber), Bomb(Hero));
+        host.Sync();
+
+        Assert.Equal([(Nurse, true), (Bomber, false)], guest.Received<SCBombAttack>().Select(hit => (hit.defender, hit.hp > 0)));
+
+        static CSBombAttack Bomb(int victim) => new() { attacker = Bomber, defender = victim };
+    }
+
     [Theory]
     [InlineData(Wasp)]
     [InlineData(Truck)]

@@ -110,6 +110,30 @@ public sealed class DefenseMatchTests : IDisposable
         Assert.Empty(party[1].Received<SCDefenseResult>());
     }
 
+    [Fact]
+    public void ABombGoesOffWhereTheHostSawItAndOnlyOnWhatStandsAroundIt()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        var (host, guest) = (party[0], party[1]);
+        rooms.Pass(20, party);
+        guest.Send(new CSDefenseSpawn { type = 2 });
+        var bomber = TestServers.Tables.Enemies[Map.Bomber].Id;
+        var spawn = guest.Await<SCDefenseZombieSpawn>();
+        while (spawn.tableId != bomber)
+            spawn = guest.Await<SCDefenseZombieSpawn>();
+
+        // Its owner claims it on the other hero from where it was bought; only the host's game runs a charge.
+        guest.Send(Bomb(1), Bomb(spawn.id));
+        Assert.Empty(guest.Received<SCBombAttack>());
+        host.Send(new CSMultiplayStateMove { id = spawn.id, position = { x = Map.Red.Hero.X - 2 }, run = 1 });
+        host.Send(Bomb(1), Bomb(2), Bomb(spawn.id));
+        host.Sync();
+
+        Assert.Equal([(1, true), (spawn.id, false)], guest.Received<SCBombAttack>().Select(hit => (hit.defender, hit.hp > 0)));
+
+        CSBombAttack Bomb(int victim) => new() { attacker = spawn.id, defender = victim };
+    }
+
     [Theory]
     [InlineData(true, 3, 0)]
     [InlineData(false, 4, 2)]
