@@ -59,7 +59,14 @@ public sealed class Actor
     public int Hp { get; private set; }
 
     /// <summary>Where it was last seen, or last heading; good enough to put it back for a player who reconnects.</summary>
-    public Vector3 Position { get; set; }
+    public Vector3 Position
+    {
+        get;
+        set => (field, Heading) = (value, value);
+    }
+
+    /// <summary>Where a drone is flying from its position; anything else heads nowhere beyond it.</summary>
+    public Vector3 Heading { get; set; }
 
     /// <summary>The side that it fights for, in a defense match.</summary>
     public byte Force { get; init; }

@@ -62,7 +62,13 @@ internal abstract partial class Match
 
     static bool IsWithin(Actor one, Actor other, float reach) => IsWithin(other, one.Position, reach);
 
-    static bool IsWithin(Actor actor, Vector3 point, float reach) => Vector3.DistanceSquared(actor.Position, point) <= reach * reach;
+    /// <summary>Whether an actor can stand within a reach of a point: a drone is somewhere on its way from its place to its heading.</summary>
+    static bool IsWithin(Actor actor, Vector3 point, float reach)
+    {
+        var way = actor.Heading - actor.Position;
+        var along = way == Vector3.Zero ? 0 : Math.Clamp(Vector3.Dot(point - actor.Position, way) / way.LengthSquared(), 0, 1);
+        return Vector3.DistanceSquared(actor.Position + (along * way), point) <= reach * reach;
+    }
 
     static bool Flies(Pilot pilot, int claimedSeat) => pilot.Seat.Index == claimedSeat && pilot.IsFlying;
 
@@ -115,9 +121,10 @@ internal abstract partial class Match
     {
         if (WeaponOf(pilot, hit.index, hit.weapon) is not { Blast: > 0 } weapon || !hit.center.IsFinite())
             return;
-        if (Living(hit.target) is not { } target || !CanBeShot(target))
+        var centre = ProtocolHelper.ProtocolToVector3(hit.center);
+        if (Living(hit.target) is not { } target || !CanBeShot(target) || !IsWithin(target, centre, weapon.Blast + ReachMargin))
             return;
-        if (!pilot.Triggers[hit.weapon]!.TryBlast(Room.Now, ProtocolHelper.ProtocolToVector3(hit.center), target.Id))
+        if (!pilot.Triggers[hit.weapon]!.TryBlast(Room.Now, centre, target.Id))
             return;
 
         var damage = Shoot(pilot, weapon, target, headshot: false);

@@ -7,6 +7,9 @@ public class CoopMatchTests
     internal const int Hero = 1, Walker = 2, Bomber = 3, Truck = 4, Nurse = 5, Wasp = 6;
     const int Rifle = 1001, Grenade = 2001, TopMinigun = 4010;
 
+    /// <summary>Where the truck stands on the map, on both axes: its sector lies 25 out along each.</summary>
+    const float TruckX = 32;
+
     /// <summary>A drone or ground unit aims for this long before each burst.</summary>
     const double AimSeconds = 0.5;
 
@@ -104,7 +107,7 @@ public class CoopMatchTests
         for (var shot = 0; shot < count; shot++)
         {
             guest.Send(weapon == Grenade
-                ? new CSMultiplayGrenadeAttack { index = 1, target = target, center = { x = shot } }
+                ? new CSMultiplayGrenadeAttack { index = 1, target = target, center = { x = TruckX, y = shot / 100f, z = TruckX } }
                 : new CSMultiplayHeliAttack { index = 1, target = target, headshot = headshot });
         }
 
@@ -142,7 +145,7 @@ public class CoopMatchTests
                 foreach (var victim in victims)
                 {
                     shooter.Send(row.Blast > 0
-                        ? new CSMultiplayGrenadeAttack { index = 1, target = victim, center = { x = (float)time } }
+                        ? new CSMultiplayGrenadeAttack { index = 1, target = victim, center = { x = 30, y = (float)time, z = 30 } }
                         : new CSMultiplayHeliAttack { index = 1, target = victim });
                 }
             }
@@ -221,6 +224,27 @@ public class CoopMatchTests
         Assert.Equal([(Nurse, true), (Bomber, false)], guest.Received<SCBombAttack>().Select(hit => (hit.defender, hit.hp > 0)));
 
         static CSBombAttack Bomb(int victim) => new() { attacker = Bomber, defender = victim };
+    }
+
+    [Fact]
+    public void ABlastHurtsOnlyWhatStandsWithinItsReachOfItsCentre()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var (host, guest) = rooms.Play(2, seed: player => (player.Weapons, player.ArmedWeapons) = ([Grenade], [Grenade])) is var party
+            ? (party[0], party[1])
+            : default;
+        int[] enemies = [Walker, Bomber, Truck, Wasp];
+
+        // Far from everything, and then beside the truck, after the walker has wandered off and the drone has set out on a long flight.
+        guest.Send([.. enemies.Select(enemy => Blast(enemy, 1000))]);
+        host.Send(new CSMultiplayStateMove { id = Walker, position = { x = 80 } });
+        host.Send(new CSDroneTargetPosition { id = Wasp, current = { x = 25, y = 9, z = TruckX }, target = { x = 125, y = 9, z = TruckX } });
+        host.Sync();
+        guest.Send(Blast(Walker, TruckX + 15), Blast(Truck, TruckX + 15), Blast(Wasp, 100));
+
+        Assert.Equal([Truck, Wasp], guest.Received<SCMultiplayGrenadeAttack>().Select(hit => hit.target));
+
+        static CSMultiplayGrenadeAttack Blast(int victim, float x) => new() { index = 1, target = victim, center = { x = x, z = TruckX } };
     }
 
     [Theory]
