@@ -4,9 +4,9 @@ namespace Torvalline.Server.Matches;
 
 /// <summary>
 /// What one of a player's weapons, or the guns of a drone or ground unit, can really have fired by now: one shot a shot gap, and a
-/// magazine in its shots and a reload.
-/// The server hears of hits alone, never of misses, so it cannot know where the game's magazine stands; it holds the hits to the
-/// magazine's average instead, with room for one magazine emptied at the full rate.
+/// magazine, or a burst, in its shots and a reload.
+/// The server hears of a player's hits alone, never of misses, so it cannot know where the game's magazine stands; it holds the hits
+/// to the magazine's average instead, with room for one magazine emptied at the full rate.
 /// </summary>
 internal sealed class Trigger
 {
