@@ -47,6 +47,7 @@ internal static class TableCheck
             findings.Require(unit.Hp > 0, "needs hit points");
             findings.Require(unit.Speed > 0, "needs a speed");
             findings.Require(unit is not Enemy { Rank: > Grade.S }, "has a rank above S, which has no badge");
+            findings.Require(unit is not Enemy { Kind: EnemyKind.GroundUnit, Shots: <= 0 }, "needs the shots of its burst");
             TextCheck.RequireKey(data, TextSheet.CharacterNames, unit.Name, findings);
         }
     }

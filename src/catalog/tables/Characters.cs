@@ -57,6 +57,12 @@ public sealed class Enemy : Fighter
 
     /// <summary>What a shot to the head multiplies the attack by.</summary>
     public float Headshot { get; init; } = 1;
+
+    /// <summary>A ground unit's shots in one burst at a helicopter.</summary>
+    public int Shots { get; init; }
+
+    /// <summary>The seconds between a ground unit's shots within a burst.</summary>
+    public float ShotGap { get; init; }
 }
 
 /// <summary>A flying enemy that fires bursts at a helicopter.</summary>

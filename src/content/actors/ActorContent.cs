@@ -1,3 +1,4 @@
+using Torvalline.Catalog;
 using Torvalline.Content.Modelling;
 
 namespace Torvalline.Content.Actors;
@@ -32,12 +33,17 @@ public static class ActorContent
         Add(PathManager.Type.Enemy, Enemies.Bomber, Bodies.Bomber);
         Add(PathManager.Type.Enemy, Enemies.Thrower, Bodies.Thrower);
 
-        Add(PathManager.Type.Enemy, Vehicle.GunTruck.Name,
-            root => Machines.GroundUnit(root, Vehicle.GunTruck, shots: 4, shotGap: 0.35f, "EnemyGun"));
-        Add(PathManager.Type.Enemy, Vehicle.Tank.Name,
-            root => Machines.GroundUnit(root, Vehicle.Tank, shots: 2, shotGap: 0.9f, "TankShot"));
+        AddGroundUnit(Vehicle.GunTruck, "EnemyGun");
+        AddGroundUnit(Vehicle.Tank, "TankShot");
         Add(PathManager.Type.Drone, Airframe.Wasp.Name, root => Machines.Drone(root, Airframe.Wasp, speed: 4));
         Add(PathManager.Type.Drone, Airframe.Hornet.Name, root => Machines.Drone(root, Airframe.Hornet, speed: 3));
+    }
+
+    // The game server holds a vehicle's shots to the same burst, so both read it from the table.
+    static void AddGroundUnit(Vehicle vehicle, string shotSound)
+    {
+        var row = GameData.Shipped.Tables.Enemies[vehicle.Name];
+        Add(PathManager.Type.Enemy, vehicle.Name, root => Machines.GroundUnit(root, vehicle, row.Shots, row.ShotGap, shotSound));
     }
 
     static void Add(PathManager.Type type, Figure figure, Action<SceneObject, Figure> furnish) =>

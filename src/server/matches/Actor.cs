@@ -19,6 +19,9 @@ public sealed class Actor
     /// <summary>How much further than its speed allows it may seem to go: the path rounds its corners, and a blast throws it back.</summary>
     const float StrideTolerance = 1.5f;
 
+    /// <summary>A drone or ground unit aims for this long before each burst.</summary>
+    const double AimSeconds = 0.5;
+
     /// <summary>
     /// The earliest that the host's game can have seen it at <see cref="Position"/>. A place that a stalled link has held back
     /// may have been seen that long before it arrived, and a place that is further on is seen no sooner than the walk takes.
@@ -40,6 +43,14 @@ public sealed class Actor
         var strength = unit is Drone or Enemy { Kind: EnemyKind.GroundUnit } ? 1 : factor;
         Attack = (int)(strength * ((unit as Fighter)?.Attack ?? (unit as Drone)?.Attack ?? 0));
         Defense = (int)(strength * unit.Defense);
+
+        // After the gap that follows a burst's last shot, it pauses and aims again before the next burst.
+        Guns = unit switch
+        {
+            Drone drone => new Trigger(drone.ShotGap, drone.Shots, drone.ShotGap + drone.BurstGap + AimSeconds),
+            Enemy { Kind: EnemyKind.GroundUnit } vehicle => new Trigger(vehicle.ShotGap, vehicle.Shots, vehicle.ShotGap + vehicle.Delay + AimSeconds),
+            _ => null,
+        };
     }
 
     public int Id { get; }
@@ -60,7 +71,14 @@ public sealed class Actor
     /// Where it was last seen, or as far toward where it was last heading as it can have got; good enough to put it back for a
     /// player who reconnects.
     /// </summary>
-    public Vector3 Position { get; set; }
+    public Vector3 Position
+    {
+        get;
+        set => (field, Heading) = (value, value);
+    }
+
+    /// <summary>Where a drone is flying from its position; anything else heads nowhere beyond it.</summary>
+    public Vector3 Heading { get; set; }
 
     /// <summary>The side that it fights for, in a defense match.</summary>
     public byte Force { get; init; }
@@ -69,6 +87,9 @@ public sealed class Actor
 
     /// <summary>Its blows so far, held to its pause between attacks.</summary>
     internal Pace Blows;
+
+    /// <summary>The shots of a drone or ground unit at the helicopters, held to its bursts.</summary>
+    internal Trigger? Guns { get; }
 
     public bool IsBomber => Unit is Enemy { Kind: EnemyKind.Bomber };
 

@@ -23,6 +23,7 @@ internal abstract partial class Match
     const float ReachMargin = 20;
 
     readonly HashSet<(int Bomber, int Victim)> blastHits = [];
+    readonly Dictionary<int, Vector3> blastCentres = [];
     readonly Dictionary<int, (double Fired, double Reported)> groundShots = [];
 
     protected virtual void OnRequest(Pilot pilot, ProtoMethods method, byte[] frame)
@@ -35,7 +36,7 @@ internal abstract partial class Match
             case ProtoMethods.MultiplayGrenadeAttack:
                 OnGrenade(pilot, CSMultiplayGrenadeAttack.Create(frame));
                 break;
-            case ProtoMethods.BombAttack:
+            case ProtoMethods.BombAttack when IsHost(pilot):
                 OnBomb(CSBombAttack.Create(frame));
                 break;
             case ProtoMethods.MultiplayAttack when IsHost(pilot):
@@ -59,7 +60,15 @@ internal abstract partial class Match
     /// <summary>Enemies fight the heroes and the civilians, and nobody else fights at all.</summary>
     protected virtual bool AreFoes(Actor attacker, Actor defender) => (attacker.Kind == ActorKind.Enemy) != (defender.Kind == ActorKind.Enemy);
 
-    static bool IsWithin(Actor one, Actor other, float reach) => Vector3.DistanceSquared(one.Position, other.Position) <= reach * reach;
+    static bool IsWithin(Actor one, Actor other, float reach) => IsWithin(other, one.Position, reach);
+
+    /// <summary>Whether an actor can stand within a reach of a point: a drone is somewhere on its way from its place to its heading.</summary>
+    static bool IsWithin(Actor actor, Vector3 point, float reach)
+    {
+        var way = actor.Heading - actor.Position;
+        var along = way == Vector3.Zero ? 0 : Math.Clamp(Vector3.Dot(point - actor.Position, way) / way.LengthSquared(), 0, 1);
+        return Vector3.DistanceSquared(actor.Position + (along * way), point) <= reach * reach;
+    }
 
     static bool Flies(Pilot pilot, int claimedSeat) => pilot.Seat.Index == claimedSeat && pilot.IsFlying;
 
@@ -112,9 +121,10 @@ internal abstract partial class Match
     {
         if (WeaponOf(pilot, hit.index, hit.weapon) is not { Blast: > 0 } weapon || !hit.center.IsFinite())
             return;
-        if (Living(hit.target) is not { } target || !CanBeShot(target))
+        var centre = ProtocolHelper.ProtocolToVector3(hit.center);
+        if (Living(hit.target) is not { } target || !CanBeShot(target) || !IsWithin(target, centre, weapon.Blast + ReachMargin))
             return;
-        if (!pilot.Triggers[hit.weapon]!.TryBlast(Room.Now, ProtocolHelper.ProtocolToVector3(hit.center), target.Id))
+        if (!pilot.Triggers[hit.weapon]!.TryBlast(Room.Now, centre, target.Id))
             return;
 
         var damage = Shoot(pilot, weapon, target, headshot: false);
@@ -129,13 +139,18 @@ internal abstract partial class Match
         });
     }
 
-    // Every game that runs a blast reports all of its victims, and the bomber last.
+    // Every game that runs a blast reports all of its victims, and the bomber last. The host's game runs every blast, whoever
+    // sent the bomber, so its reports are the ones that count. A bomber goes off once, where it stood at its first victim.
     void OnBomb(CSBombAttack hit)
     {
-        if (Living(hit.attacker) is not { IsBomber: true } bomber || LivingCharacter(hit.defender) is not { } victim)
+        if (Living(hit.attacker) is not { Unit: Fighter { Delay: var radius }, IsBomber: true } bomber)
+            return;
+        var centre = blastCentres.GetValueOrDefault(bomber.Id, bomber.Position);
+        if (LivingCharacter(hit.defender) is not { } victim || (victim != bomber && !IsWithin(victim, centre, radius + ReachMargin)))
             return;
         if (!blastHits.Add((bomber.Id, victim.Id)))
             return;
+        blastCentres.TryAdd(bomber.Id, centre);
         var damage = Hurt(victim, victim == bomber ? victim.Hp : victim.DamageFromBlow(bomber));
         Room.Broadcast(new SCBombAttack { attacker = bomber.Id, defender = victim.Id, hp = victim.Hp, damage = damage });
     }
@@ -155,11 +170,16 @@ internal abstract partial class Match
 
     void OnGroundUnitShot(CSGroundUnitAttack shot)
     {
-        if (Living(shot.attacker) is not { IsGroundUnit: true } unit || PilotAt(shot.target) is not { } target)
+        if (Living(shot.attacker) is not { IsGroundUnit: true, Guns: { } guns } unit || PilotAt(shot.target) is not { } target)
+            return;
+        if (!CanShootAt(unit, target))
             return;
 
+        // A shot that comes too soon is not counted as fired, so the host's repeats of it are judged afresh.
         var now = Room.Now;
         var isRepeat = groundShots.TryGetValue(unit.Id, out var last) && now - last.Reported < ShotPause && now - last.Fired < LongestRepeat;
+        if (!isRepeat && !guns.TryShoot(now))
+            return;
         groundShots[unit.Id] = (isRepeat ? last.Fired : now, now);
         if (isRepeat)
             return;
@@ -169,9 +189,9 @@ internal abstract partial class Match
 
     void OnDroneShot(CSDroneAttack shot)
     {
-        if (Living(shot.attacker) is not { Kind: ActorKind.Drone } drone || PilotAt(shot.target) is not { } target)
+        if (Living(shot.attacker) is not { Kind: ActorKind.Drone, Guns: { } guns } drone || PilotAt(shot.target) is not { } target)
             return;
-        if (!CanShootAt(drone, target))
+        if (!CanShootAt(drone, target) || !guns.TryShoot(Room.Now))
             return;
         var damage = HitHelicopter(target, drone);
         Room.Broadcast(new SCDroneAttack { target = shot.target, attacker = drone.Id, damage = damage, hp = target.Hp });

@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Torvalline.Server.Matches;
 
 /// <summary>
-/// What one of a player's weapons can really have fired by now: one shot a shot gap, and a magazine in its shots and a reload.
-/// The server hears of hits alone, never of misses, so it cannot know where the game's magazine stands; it holds the hits to the
-/// magazine's average instead, with room for one magazine emptied at the full rate.
+/// What one of a player's weapons, or the guns of a drone or ground unit, can really have fired by now: one shot a shot gap, and a
+/// magazine, or a burst, in its shots and a reload.
+/// The server hears of a player's hits alone, never of misses, so it cannot know where the game's magazine stands; it holds the hits
+/// to the magazine's average instead, with room for one magazine emptied at the full rate.
 /// </summary>
 internal sealed class Trigger
 {
@@ -23,12 +24,18 @@ internal sealed class Trigger
     /// <param name="weapon">The weapon as the match fights with it.</param>
     /// <param name="magazine">The most rounds that any of its magazines holds; the first one in a defense match is the armed row's.</param>
     public Trigger(Weapon weapon, int magazine)
+        : this(weapon.ShotGap, magazine, weapon.Reload)
     {
-        shotGap = weapon.ShotGap;
+    }
+
+    /// <param name="reload">The seconds from the last shot of a magazine to the first of the next.</param>
+    public Trigger(double shotGap, int magazine, double reload)
+    {
+        this.shotGap = shotGap;
         magazine = Math.Max(1, magazine);
-        var magazineSeconds = ((magazine - 1) * shotGap) + weapon.Reload;
+        var magazineSeconds = ((magazine - 1) * shotGap) + reload;
         magazineShare = magazineSeconds / magazine;
-        magazineTolerance = ((magazine - 1) * Math.Max(0, weapon.Reload - shotGap) / magazine) + LateLink;
+        magazineTolerance = ((magazine - 1) * Math.Max(0, reload - shotGap) / magazine) + LateLink;
     }
 
     /// <summary>Counts a shot, unless the weapon could not have fired it yet.</summary>

@@ -10,6 +10,15 @@ public class CoopMatchTests
     internal const int Hero = 1, Walker = 2, Bomber = 3, Truck = 4, Nurse = 5, Wasp = 6;
     const int Rifle = 1001, Grenade = 2001, TopMinigun = 4010;
 
+    /// <summary>Where the truck stands on the map, on both axes: its sector lies 25 out along each.</summary>
+    const float TruckX = 32;
+
+    /// <summary>A drone or ground unit aims for this long before each burst.</summary>
+    const double AimSeconds = 0.5;
+
+    /// <summary>Long enough for the walker to go from its spawn to the far side of the map.</summary>
+    const double WanderingOff = 40;
+
     internal const string Crowd = """
         conditions: [HeroSurvive, HeroArrive]
         waves:
@@ -106,7 +115,7 @@ public class CoopMatchTests
         for (var shot = 0; shot < count; shot++)
         {
             guest.Send(weapon == Grenade
-                ? new CSMultiplayGrenadeAttack { index = 1, target = target, center = { x = shot } }
+                ? new CSMultiplayGrenadeAttack { index = 1, target = target, center = { x = TruckX, y = shot / 100f, z = TruckX } }
                 : new CSMultiplayHeliAttack { index = 1, target = target, headshot = headshot });
         }
 
@@ -144,7 +153,7 @@ public class CoopMatchTests
                 foreach (var victim in victims)
                 {
                     shooter.Send(row.Blast > 0
-                        ? new CSMultiplayGrenadeAttack { index = 1, target = victim, center = { x = (float)time } }
+                        ? new CSMultiplayGrenadeAttack { index = 1, target = victim, center = { x = 30, y = (float)time, z = 30 } }
                         : new CSMultiplayHeliAttack { index = 1, target = victim });
                 }
             }
@@ -250,6 +259,102 @@ public class CoopMatchTests
         Assert.Equal(2, host.Received<SCGroundUnitAttack>().Count);
     }
 
+    [Fact]
+    public void ABombReachesOnlyWhatStandsAroundItAndCountsAsTheHostRunsIt()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var (host, guest) = (rooms.Play(2) is var party ? (party[0], party[1]) : default);
+
+        // The walker has wandered off across the sector, while the nurse stands beside the bomber.
+        rooms.Pass(WanderingOff, party);
+        host.Send(new CSMultiplayStateMove { id = Walker, position = { x = 80 } });
+        guest.Send(Bomb(Hero), Bomb(Nurse), Bomb(Bomber));
+        guest.Sync();
+        host.Send(Bomb(Walker), Bomb(Nurse), Bomb(Nurse));
+
+        // Nor can it carry its blast along to the walker.
+        host.Send(new CSMultiplayStateMove { id = Bomber, position = { x = 80 } }, Bomb(Walker), Bomb(Bomber), Bomb(Hero));
+        host.Sync();
+
+        Assert.Equal([(Nurse, true), (Bomber, false)], guest.Received<SCBombAttack>().Select(hit => (hit.defender, hit.hp > 0)));
+
+        static CSBombAttack Bomb(int victim) => new() { attacker = Bomber, defender = victim };
+    }
+
+    [Fact]
+    public void ABlastHurtsOnlyWhatStandsWithinItsReachOfItsCentre()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var (host, guest) = rooms.Play(2, seed: player => (player.Weapons, player.ArmedWeapons) = ([Grenade], [Grenade])) is var party
+            ? (party[0], party[1])
+            : default;
+        int[] enemies = [Walker, Bomber, Truck, Wasp];
+
+        // Far from everything, and then beside the truck, after the walker has wandered off and the drone has set out on a long flight.
+        guest.Send([.. enemies.Select(enemy => Blast(enemy, 1000))]);
+        rooms.Pass(WanderingOff, party);
+        host.Send(new CSMultiplayStateMove { id = Walker, position = { x = 80 } });
+        host.Send(new CSDroneTargetPosition { id = Wasp, current = { x = 25, y = 9, z = TruckX }, target = { x = 125, y = 9, z = TruckX } });
+        host.Sync();
+        guest.Send(Blast(Walker, TruckX + 15), Blast(Truck, TruckX + 15), Blast(Wasp, 100));
+
+        Assert.Equal([Truck, Wasp], guest.Received<SCMultiplayGrenadeAttack>().Select(hit => hit.target));
+
+        static CSMultiplayGrenadeAttack Blast(int victim, float x) => new() { index = 1, target = victim, center = { x = x, z = TruckX } };
+    }
+
+    [Theory]
+    [InlineData(Wasp)]
+    [InlineData(Truck)]
+    public void UnitsShootNoFasterThanTheirBursts(int attacker)
+    {
+        const double Seconds = 10, Every = 0.2;
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(2);
+        var host = party[0];
+        var (shots, gap, pause) = BurstOf(attacker);
+
+        // Three hundred at once, and then one at a time, each too late to be a repeat of the last.
+        host.Send([.. Enumerable.Repeat(ShotBy(attacker), 300)]);
+        for (var time = 0.0; time < Seconds; time += Every)
+        {
+            rooms.Pass(Every, party);
+            host.Send(ShotBy(attacker));
+        }
+
+        var landed = attacker == Wasp ? host.Received<SCDroneAttack>().Count : host.Received<SCGroundUnitAttack>().Count;
+        Assert.InRange(landed, shots, (int)(shots * (2 + (Seconds / ((shots * gap) + pause + AimSeconds)))));
+    }
+
+    // The host repeats a ground unit's shot until it is answered and fires the next only after that, so a stall never bunches two.
+    [Theory]
+    [InlineData(Wasp, 1, true)]
+    [InlineData(Truck, 3, false)]
+    public void ShotsAtAUnitsOwnPaceAllLandThoughTheLinkBunchesThem(int attacker, int reports, bool stalls)
+    {
+        const double Seconds = 16, Frame = 1.0 / 15, Delivery = 0.25, StallFrom = 5.5, StallTo = 7.5;
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(2);
+        var host = party[0];
+        var (count, gap, pause) = BurstOf(attacker);
+
+        // Each shot goes on the first frame after its gap; after the last of a burst the unit pauses, and then aims for the next.
+        var shots = new List<double>();
+        for (var time = 0.0; time < Seconds; time = Math.Ceiling(((time + gap + (shots.Count % count == 0 ? pause + AimSeconds : 0)) / Frame) - 1e-6) * Frame)
+            shots.Add(time);
+        var now = 0.0;
+        foreach (var bunch in shots.GroupBy(time => stalls && time is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(time / Delivery) * Delivery))
+        {
+            rooms.Pass(bunch.Key - now, party);
+            now = bunch.Key;
+            foreach (var time in bunch)
+                host.Send([.. Enumerable.Repeat(ShotBy(attacker), reports)]);
+        }
+
+        var landed = attacker == Wasp ? host.Received<SCDroneAttack>().Count : host.Received<SCGroundUnitAttack>().Count;
+        Assert.Equal(shots.Count, landed);
+    }
+
     [Theory]
     [InlineData("HeroSurvive, Exterminate", new[] { 2, 3, 5 }, 1)]
     [InlineData("HeroSurvive, Exterminate", new[] { 2, 1 }, 0)]
@@ -284,16 +389,34 @@ public class CoopMatchTests
     public void TheMatchIsLostWithTheLastHelicopter()
     {
         using var rooms = new TestRooms(Crowd);
-        var host = rooms.Play(2)[0];
+        var party = rooms.Play(2);
+        var host = party[0];
+        var drone = TestServers.Tables.Drones["Wasp"];
 
+        var shot = 0;
         foreach (byte seat in new[] { 1, 0 })
         {
             do
+            {
+                if (shot++ > 0)
+                    rooms.Pass(drone.ShotGap + (shot % drone.Shots == 1 ? drone.BurstGap + AimSeconds : 0), party);
                 host.Send(new CSDroneAttack { attacker = Wasp, target = seat });
+            }
             while (host.Await<SCDroneAttack>().hp > 0);
         }
 
         Assert.Equal(0, host.Await<SCMultiplayGameResult>().reward);
+    }
+
+    static Packet ShotBy(int attacker) => attacker == Wasp
+        ? new CSDroneAttack { attacker = Wasp, target = 1 }
+        : new CSGroundUnitAttack { attacker = Truck, target = 1 };
+
+    static (int Shots, double Gap, double Pause) BurstOf(int attacker)
+    {
+        if (attacker == Wasp)
+            return TestServers.Tables.Drones["Wasp"] is var drone ? (drone.Shots, drone.ShotGap, drone.BurstGap) : default;
+        return TestServers.Tables.Enemies["GunTruck"] is var truck ? (truck.Shots, truck.ShotGap, truck.Delay) : default;
     }
 
     [Fact]

@@ -118,6 +118,49 @@ public sealed class DefenseMatchTests : IDisposable
         Assert.Equal((dropped.current.x, dropped.current.y, dropped.current.z), (place.x, place.y, place.z));
     }
 
+    [Fact]
+    public void ADroneFiresItsBurstAndNoMore()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        var host = party[0];
+        rooms.Pass(20, party);
+        host.Send(new CSDefenseSpawn { type = 1 });
+        var drone = host.Await<SCDefenseDroneSpawn>().id;
+
+        host.Send([.. Enumerable.Repeat(new CSDroneAttack { attacker = drone, target = 1 }, 400)]);
+
+        Assert.Equal(TestServers.Tables.Drones[Map.Drone].Shots, host.Received<SCDroneAttack>().Count);
+        Assert.True(SCSyncDefense.Create(host.Sync()).forces[1].hp > 0);
+        Assert.Empty(party[1].Received<SCDefenseResult>());
+    }
+
+    [Fact]
+    public void ABombGoesOffWhereTheHostSawItAndOnlyOnWhatStandsAroundIt()
+    {
+        var party = rooms.Play(2, JoinMode.Defense);
+        var (host, guest) = (party[0], party[1]);
+        rooms.Pass(20, party);
+        guest.Send(new CSDefenseSpawn { type = 2 });
+        var bomber = TestServers.Tables.Enemies[Map.Bomber].Id;
+        var spawn = guest.Await<SCDefenseZombieSpawn>();
+        while (spawn.tableId != bomber)
+            spawn = guest.Await<SCDefenseZombieSpawn>();
+
+        // Its owner claims it on the other hero from where it was bought; only the host's game runs a charge.
+        guest.Send(Bomb(1), Bomb(spawn.id));
+        guest.Sync();
+        Assert.Empty(guest.Received<SCBombAttack>());
+        var besideRedHero = new ProtocolVector3 { x = Map.Red.Hero.X - 2 };
+        rooms.Pass(WalkFrom(spawn, besideRedHero), party);
+        host.Send(new CSMultiplayStateMove { id = spawn.id, position = besideRedHero, run = 1 });
+        host.Send(Bomb(1), Bomb(2), Bomb(spawn.id));
+        host.Sync();
+
+        Assert.Equal([(1, true), (spawn.id, false)], guest.Received<SCBombAttack>().Select(hit => (hit.defender, hit.hp > 0)));
+
+        CSBombAttack Bomb(int victim) => new() { attacker = spawn.id, defender = victim };
+    }
+
     [Theory]
     [InlineData(true, 3, 0)]
     [InlineData(false, 4, 2)]
