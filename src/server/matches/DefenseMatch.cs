@@ -12,6 +12,9 @@ internal sealed partial class DefenseMatch : Match
     /// <summary>The waves grow stronger by themselves, so that even two perfect players finish.</summary>
     const int WavesPerLevel = 2;
 
+    /// <summary>Two seconds of a bomber's charge between the places it reports, and a stride.</summary>
+    const float HeroMargin = 10;
+
     readonly DefenseMap map;
     readonly Side[] sides;
     double nextPayday;
@@ -63,6 +66,10 @@ internal sealed partial class DefenseMatch : Match
     protected override bool CanShootAt(Actor shooter, Pilot target) => shooter.Force != target.Seat.Index;
 
     protected override bool AreFoes(Actor attacker, Actor defender) => base.AreFoes(attacker, defender) && attacker.Force != defender.Force;
+
+    // A defense hero holds its ground, so it stands where the match put it. What comes at it is reported a few strides behind at
+    // most: a zombie says where it stands as it begins each attack, and a charging bomber each time it looks for the hero again.
+    protected override float ReachMarginAt(Actor victim) => victim.Kind == ActorKind.Hero ? HeroMargin : base.ReachMarginAt(victim);
 
     protected override Packet Snapshot(Pilot pilot) => new SCSyncDefense
     {

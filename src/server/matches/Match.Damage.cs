@@ -55,6 +55,9 @@ internal abstract partial class Match
 
     protected virtual bool CanBeShot(Actor actor) => true;
 
+    /// <summary>How much further than a blow's or a blast's reach the victim may seem to stand.</summary>
+    protected virtual float ReachMarginAt(Actor victim) => ReachMargin;
+
     protected virtual bool CanShootAt(Actor shooter, Pilot target) => true;
 
     /// <summary>Enemies fight the heroes and the civilians, and nobody else fights at all.</summary>
@@ -122,7 +125,7 @@ internal abstract partial class Match
         if (WeaponOf(pilot, hit.index, hit.weapon) is not { Blast: > 0 } weapon || !hit.center.IsFinite())
             return;
         var centre = ProtocolHelper.ProtocolToVector3(hit.center);
-        if (Living(hit.target) is not { } target || !CanBeShot(target) || !IsWithin(target, centre, weapon.Blast + ReachMargin))
+        if (Living(hit.target) is not { } target || !CanBeShot(target) || !IsWithin(target, centre, weapon.Blast + ReachMarginAt(target)))
             return;
         if (!pilot.Triggers[hit.weapon]!.TryBlast(Room.Now, centre, target.Id))
             return;
@@ -146,7 +149,7 @@ internal abstract partial class Match
         if (Living(hit.attacker) is not { Unit: Fighter { Delay: var radius }, IsBomber: true } bomber)
             return;
         var centre = blastCentres.GetValueOrDefault(bomber.Id, bomber.Position);
-        if (LivingCharacter(hit.defender) is not { } victim || (victim != bomber && !IsWithin(victim, centre, radius + ReachMargin)))
+        if (LivingCharacter(hit.defender) is not { } victim || (victim != bomber && !IsWithin(victim, centre, radius + ReachMarginAt(victim))))
             return;
         if (!blastHits.Add((bomber.Id, victim.Id)))
             return;
@@ -160,7 +163,7 @@ internal abstract partial class Match
     {
         if (LivingCharacter(hit.attacker) is not { Unit: Fighter fighter } attacker || LivingCharacter(hit.defender) is not { } defender)
             return;
-        if (!AreFoes(attacker, defender) || !IsWithin(attacker, defender, fighter.Range + ReachMargin))
+        if (!AreFoes(attacker, defender) || !IsWithin(attacker, defender, fighter.Range + ReachMarginAt(defender)))
             return;
         if (!attacker.Blows.TryTake(Room.Now, fighter.Delay, Trigger.LateLink))
             return;

@@ -146,9 +146,11 @@ public sealed class DefenseMatchTests : IDisposable
         while (spawn.tableId != bomber)
             spawn = guest.Await<SCDefenseZombieSpawn>();
 
-        // Its owner claims it on the other hero from where it was bought; only the host's game runs a charge.
+        // Its owner claims it on the other hero from where it was bought, and the host before it has run a step: only the host's
+        // game runs a charge, and a bomber goes off where its charge ends.
         guest.Send(Bomb(1), Bomb(spawn.id));
-        guest.Sync();
+        host.Send(Bomb(1), Bomb(2));
+        host.Sync();
         Assert.Empty(guest.Received<SCBombAttack>());
         var besideRedHero = new ProtocolVector3 { x = Map.Red.Hero.X - 2 };
         rooms.Pass(WalkFrom(spawn, besideRedHero), party);
