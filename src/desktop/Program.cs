@@ -21,8 +21,7 @@ static class Program
         {
             log = new LogFile(options.DataFolder);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crash(log, crash.ExceptionObject));
-            Play(options);
-            return App.AbortReason is { } reason ? Fail(reason) : 0;
+            return Play(options) is { } reason ? Fail(reason) : 0;
         }
         catch (Exception refusal) when (refusal is CannotStartException or ServerStartException)
         {
@@ -34,7 +33,8 @@ static class Program
         }
     }
 
-    static void Play(LaunchOptions options)
+    /// <returns>Why the game could not go on, or null after an ordinary quit.</returns>
+    static string? Play(LaunchOptions options)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -44,6 +44,9 @@ static class Program
             game.RunFrame();
             game.WaitForNextFrame();
         }
+
+        // Closing the window is also an answer to the box that says why the servers could not start.
+        return App.AbortReason ?? game.Refusal;
     }
 
     // A second signal is left to end the process, in case the first could not.

@@ -11,6 +11,11 @@ public static class FrameContent
     public static void Register()
     {
         Scenes.Register(GameContent.FirstScene, () => Splash(message => message.SceneObject.Add(new RealStarterManager { obbMessage = message })));
+        Scenes.Register(UIStartFailure.Scene, () =>
+        {
+            Splash(message => message.SceneObject.Active = false);
+            Overlays.StartFailure();
+        });
         Scenes.Register("Starter", () =>
         {
             Splash(message => message.SceneObject.Active = false);

@@ -25,6 +25,17 @@ public static class Overlays
                 box.ok = Ui.Button("OK", box.OnOkButton, Tone.Info).Key(Key.Enter)).Gap(20).Pad(0, 4))),
     ]);
 
+    /// <summary>The same box, with its words written here: it is shown before any text table has been read.</summary>
+    public static SceneObject StartFailure() => Ui.Overlay<UIStartFailure>(SortOrder.Box, box =>
+    [
+        Ui.Dimmer(),
+        Ui.Panel(width: 580,
+            Ui.Heading().Literal("Torvalline cannot start"),
+            Ui.Divider(),
+            Ui.Column(box.message = Ui.Paragraph().Font(22)).Spread().Pad(12, 16),
+            Ui.Row(Ui.PlainButton("OK", box.OnOkButton, Tone.Info).Key(Key.Enter)).Pad(0, 4)),
+    ]);
+
     public static SceneObject Indicator() => Ui.Overlay<UIIndicator>(SortOrder.Indicator, overlay =>
     [
         overlay.canvasGroup = Ui.Group(

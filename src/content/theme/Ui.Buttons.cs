@@ -7,12 +7,19 @@ public static partial class Ui
     // The lower edge of a button is its lip, so what stands on the face sits a little above the middle.
     static readonly Insets FaceInsets = new(14, 0, 14, 4);
 
-    public static Button Button(string key, Action? clicked, Tone tone = Tone.Primary, Sprite? icon = null)
+    public static Button Button(string key, Action? clicked, Tone tone = Tone.Primary, Sprite? icon = null) =>
+        Button(key, Label(key, 22, Black, Palette.White), clicked, tone, icon);
+
+    /// <summary>A button whose words are written by code, for when no text table can be read yet.</summary>
+    public static Button PlainButton(string words, Action? clicked, Tone tone = Tone.Primary) =>
+        Button(words, Label(null, 22, Black, Palette.White).Literal(words), clicked, tone, null);
+
+    static Button Button(string name, Label words, Action? clicked, Tone tone, Sprite? icon)
     {
         var content = Row().Gap(10).Stretch(FaceInsets);
         if (icon != null) content.With(Icon(icon, 26));
-        content.With(Label(key, 22, Black, Palette.White));
-        return Tile(key, Skins.Button(tone), clicked, content).Size(200, ButtonHeight);
+        content.With(words);
+        return Tile(name, Skins.Button(tone), clicked, content).Size(200, ButtonHeight);
     }
 
     public static Button IconButton(string name, Sprite icon, Action? clicked, Tone tone = Tone.Quiet) =>

@@ -4,6 +4,7 @@ using Torvalline.Content;
 using Torvalline.Content.Theme;
 using Torvalline.Desktop.Sound;
 using Torvalline.Desktop.Windowing;
+using Torvalline.Game.Frame;
 using Torvalline.Game.Platform;
 using Torvalline.Server;
 using Torvalline.Server.Lobby;
@@ -38,7 +39,17 @@ public sealed class DesktopGame : IDisposable
         DesktopServices.Install(ReleaseFor(options), options.DataFolder);
         Scenes.Load(GameContent.FirstScene);
         RunFrame();
-        Servers = starting.GetAwaiter().GetResult();
+        try
+        {
+            Servers = starting.GetAwaiter().GetResult();
+        }
+        catch (ServerStartException refusal)
+        {
+            // A player who started the game from a launcher never sees the console, so the window says why until it is closed.
+            Refusal = refusal.Message;
+            UIStartFailure.Show(Refusal);
+            return;
+        }
         if (Servers != null)
             PlatformServices.OthersOnOwnServers = Servers.Services.GetRequiredService<LobbyDirectory>().HasAnyoneBut;
     }
@@ -47,6 +58,9 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>Null when the servers run elsewhere.</summary>
     public Servers? Servers { get; }
+
+    /// <summary>Why the servers could not start, in a sentence for the player; the game then only shows it.</summary>
+    public string? Refusal { get; }
 
     public bool IsRunning => !App.QuitRequested && !Window.CloseRequested;
 

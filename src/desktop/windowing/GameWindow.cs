@@ -69,8 +69,11 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.PollInputEvents();
         Input.HasKeyboard = Raylib.IsWindowFocused();
-        mouse.Read(new Letterbox(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Screen.Size));
+
+        // The keys and the buttons come in separate queues, so their order within a frame is lost. What was typed comes first:
+        // the last letters of a name are typed before the click that confirms it far sooner than a click is followed by typing.
         keyboard.Read();
+        mouse.Read(new Letterbox(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Screen.Size));
     }
 
     public void Draw()

@@ -70,10 +70,11 @@ public static class Input
         BeginFrame();
     }
 
-    // The pointer stays where a button changed until that frame is over, and typing keeps its order with the keys that edit it.
+    // The pointer stays where a button changed until that frame is over, and typing keeps its order with the keys that edit it and
+    // the clicks that move the focus or confirm a form: a field reads its text after the pointer has been handled.
     static bool MustWait(DeviceEvent next) => next.Kind switch
     {
-        Kind.Key => Changed[(int)next.Key] || (next.Down && next.Key > Key.Space && TypedText != ""),
+        Kind.Key => Changed[(int)next.Key] || (next.Down && (next.Key is Key.MouseLeft or Key.MouseRight or > Key.Space) && TypedText != ""),
         Kind.PointerAt => Changed[(int)Key.MouseLeft],
         Kind.Text => Changed[(int)Key.MouseLeft] || Changed.AsSpan((int)Key.Enter).Contains(true),
         _ => false,

@@ -1,4 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
 using Torvalline.Content;
+using Torvalline.Server;
 using Torvalline.Services;
 
 namespace Torvalline.Game.Tests.Frame;
@@ -64,5 +67,53 @@ public class StartUpTests
         game.Run(1);
 
         Assert.Contains("damaged", App.AbortReason);
+    }
+
+    [GameFact]
+    public void ServersThatCannotStartSayWhyInTheWindowAndTheGameEndsWhenThePlayerClosesIt()
+    {
+        using var host = new TestHost();
+        using var stranger = HoldALobbyPort(out int portBase);
+        GameContent.Register();
+        Scenes.Load(GameContent.FirstScene);
+        host.Step();
+
+        var refusal = Assert.Throws<ServerStartException>(
+            () => Servers.StartUnlessRunning(new ServerOptions { DataFolder = host.DataFolder, PortBase = portBase }));
+        host.ExpectError(refusal.Message);
+        UIStartFailure.Show(refusal.Message);
+        host.Run(2);
+
+        var box = Scenes.Find<UIStartFailure>()!;
+        Assert.Equal((refusal.Message, false), (box.message.Text, App.QuitRequested));
+        Assert.Contains($"{portBase + Ports.Step}", box.message.Text);
+        Assert.True(host.Logged(refusal.Message));
+
+        host.Run(10);
+        Assert.False(App.QuitRequested);
+        var ok = box.SceneObject.GetAllInChildren<Button>().Single(button => button.IsActiveAndEnabled);
+        Input.SendPointer(ok.RectTransform.ScreenRect.Centre);
+        host.Press(Key.MouseLeft);
+        Assert.Equal(refusal.Message, App.AbortReason);
+    }
+
+    /// <summary>Another program on the second of the four ports of some base below the ephemeral range.</summary>
+    static TcpListener HoldALobbyPort(out int portBase)
+    {
+        const int Lowest = 20_000, Bases = 120, Attempts = 20;
+        for (int attempt = 1; ; attempt++)
+        {
+            portBase = Lowest + (Random.Shared.Next(Bases) * Ports.Step);
+            var stranger = new TcpListener(IPAddress.Loopback, portBase + Ports.Step);
+            try
+            {
+                stranger.Start();
+                return stranger;
+            }
+            catch (SocketException) when (attempt < Attempts)
+            {
+                stranger.Dispose();
+            }
+        }
     }
 }

@@ -49,6 +49,37 @@ public sealed class InputFieldTests : UITest
         Assert.Equal("secret", password.Text);
     }
 
+    /// <summary>Within one frame the host hears the typing and the click in either order, and each must keep it.</summary>
+    [Theory]
+    [InlineData(true, "BravoTwo", "")]
+    [InlineData(false, "BravoTw", "o")]
+    public void TextTypedInTheFrameOfAClickReachesTheFieldThatHadTheFocusWhenItWasTyped(bool typedFirst, string first, string second)
+    {
+        var (name, other) = (AddField(0), AddField(50));
+        string confirmed = "";
+        AddSolid(Canvas, new Rect(0, 200, 50, 50), new Button { Clicked = () => confirmed = name.Text });
+        Tap(50, 20);
+        Type("BravoTw");
+
+        if (typedFirst)
+        {
+            Input.SendText("o");
+            Input.SendPointer(new Vector2(25, 225));
+        }
+        else
+        {
+            Input.SendPointer(new Vector2(50, 70));
+        }
+        Input.SendKey(Key.MouseLeft, down: true);
+        Input.SendKey(Key.MouseLeft, down: false);
+        if (!typedFirst)
+            Input.SendText("o");
+        Frames(4);
+
+        Assert.Equal((first, second), (name.Text, other.Text));
+        Assert.Equal(typedFirst ? "BravoTwo" : "", confirmed);
+    }
+
     static void Type(string text)
     {
         Input.SendText(text);
