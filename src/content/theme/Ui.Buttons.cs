@@ -44,7 +44,9 @@ public static partial class Ui
     public static T Key<T>(this T button, Key key, bool capturedClick = false) where T : Component
     {
         button.SceneObject.Add(new KeyShortcut { Key = key, AlsoCapturedClick = capturedClick });
-        return button.With(KeyCap(key).At(Alignment.LowerCentre, 0, -12));
+        var cap = KeyCap(key).At(Alignment.LowerCentre, 0, -12);
+        button.Get<ControlMotion>()?.AlsoFade(cap);
+        return button.With(cap);
     }
 
     public static Stack KeyCap(Key key) => KeyCap(key.ToString().Replace("Digit", "").ToUpperInvariant());

@@ -36,6 +36,28 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("10", timer.text.Text);
     }
 
+    /// <summary>A key stays as bright as its button's face: on a faded button a bright key would seem to stand above all around it.</summary>
+    [GameTheory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 0.4f)]
+    [InlineData(true, true, 0.4f)]
+    public void AKeyFadesWithItsButton(bool interactable, bool looksDisabled, float opacity)
+    {
+        var button = Ui.PlainButton("OK", null).Key(Key.Enter);
+        (button.Interactable, button.LooksDisabled) = (interactable, looksDisabled);
+        host.Run(0.1f);
+
+        Assert.Equal((opacity, opacity), (Opacity(button.Image!.Transform), Opacity(button.Transform.Find("KeyCap")!)));
+
+        static float Opacity(Transform? node)
+        {
+            var opacity = 1f;
+            for (; node != null; node = node.Parent)
+                opacity *= node.SceneObject.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+            return opacity;
+        }
+    }
+
     [GameFact]
     public void AGroupThatIsSwitchedOnWhileItFadesOutStaysOn()
     {

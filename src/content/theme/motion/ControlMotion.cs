@@ -9,11 +9,18 @@ public sealed class ControlMotion(Image face) : Component, IPressHandler, ITapHa
     const float RestingLight = 0.93f, DisabledAlpha = 0.4f;
 
     readonly CanvasGroup fade = face.Attach<CanvasGroup>();
+    readonly List<CanvasGroup> alsoFading = [];
     bool pressed;
     float swell, speed;
 
     public Image Face => face;
     public AudioClip? TapSound { get; set; }
+
+    /// <summary>
+    /// Fades something that hangs on the control beside its face, as its key does, with the face: a key that stays bright on a
+    /// faded button seems to stand above whatever has faded it.
+    /// </summary>
+    public void AlsoFade(Component part) => alsoFading.Add(part.Attach<CanvasGroup>());
 
     public void OnPointerDown(PointerEvent pointer) => pressed = true;
 
@@ -43,5 +50,7 @@ public sealed class ControlMotion(Image face) : Component, IPressHandler, ITapHa
         float light = hovered && !pressed ? 1 : RestingLight;
         face.Tint = new Colour(light, light, light);
         fade.Alpha = Get<Widget>() is { Interactable: false } or { LooksDisabled: true } ? DisabledAlpha : 1;
+        foreach (var part in alsoFading)
+            part.Alpha = fade.Alpha;
     }
 }
