@@ -45,7 +45,14 @@ public partial class ControlTower
         ProtocolTranslater.RegisterAction<SCAdRewardEarning>(OnAdRewardEarning);
     }
 
-    public void SigninToLobbyServer() => StartRoutine(SigningInToLobby());
+    public void SigninToLobbyServer() => StartRoutine(SigningInToLobby(refused: SigninFailed));
+
+    void SigninFailed() => Notice.Ok("SigninFailed", "SigninFailedMessage", () =>
+    {
+        // The starter scene has no window from which to try again.
+        if (Scenes.Current == "Starter")
+            ChangeScene("Entrance", false);
+    });
 
     public void PrepareLobbyConnection()
     {
@@ -90,7 +97,8 @@ public partial class ControlTower
             StoreLobbySignin(token.Result);
     }
 
-    IEnumerator SigningInToLobby()
+    /// <param name="refused">Tells the player, when no fresh identity token comes.</param>
+    IEnumerator SigningInToLobby(Action refused)
     {
         UIIndicator.Instance.Show(true, TextTables.Instance.UI.Get("SigningIn"));
         var token = PlatformServices.Auth.GetIdToken(forceRefresh: true);
@@ -105,12 +113,7 @@ public partial class ControlTower
         }
 
         UIIndicator.Instance.Show(false);
-        Notice.Ok("SigninFailed", "SigninFailedMessage", () =>
-        {
-            // The starter scene has no window from which to try again.
-            if (Scenes.Current == "Starter")
-                ChangeScene("Entrance", false);
-        });
+        refused();
     }
 
     // A sign-out on another computer ends this computer's identity token too, while its refresh token still gets a new one. A
@@ -127,22 +130,10 @@ public partial class ControlTower
 
     IEnumerator RenewingRefusedToken()
     {
-        UIIndicator.Instance.Show(true, TextTables.Instance.UI.Get("SigningIn"));
-        var token = PlatformServices.Auth.GetIdToken(forceRefresh: true);
-
         // The server closes the link right after its reason, and only a closed link can be opened again.
-        while (!token.IsCompleted || NetworkManager.LobbyServer.IsConnected)
+        while (NetworkManager.LobbyServer.IsConnected)
             yield return null;
-
-        if (token.IsCompletedSuccessfully)
-        {
-            StoreLobbySignin(token.Result);
-            NetworkManager.LobbyServer.Connector.Connect();
-            yield break;
-        }
-
-        UIIndicator.Instance.Show(false);
-        Notice.Ok("NetErrTitle", InvalidToken);
+        yield return SigningInToLobby(refused: () => Notice.Ok("NetErrTitle", InvalidToken));
     }
 
     IEnumerator LocatingLobby()
