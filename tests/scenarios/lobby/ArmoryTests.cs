@@ -115,6 +115,7 @@ public class ArmoryTests
         Assert.Equal(("MAX", "47 0m 0.16s 1.35s"), (bench.nextLevel.Text, Figures(bench.nextValues)));
         Assert.All(Rows(bench), row => Assert.False(row.Arrow.Active || row.Now.IsActiveAndEnabled, $"{row.Name} still compares."));
         Assert.Equal((false, true), (game.ShowsText(UIText.Get("UpgradeRisk")), game.ShowsText(UIText.Get("UpgradeTopLevel"))));
+        Assert.Equal(("-", "-", Colour.White), (bench.percent.Text, bench.upgradeCost.Text, bench.upgradeCost.Colour));
     }
 
     static string Figures(UIWinLobbyWeaponUpgrade.Values values) =>

@@ -131,9 +131,10 @@ public sealed class UIWinLobbyWeaponUpgrade : UIWindow
         nextValues.Show(after);
 
         nextLevel.Text = next?.LevelText ?? "MAX";
-        percent.Text = next is null ? "" : $"{current.enchantPercent}%";
+        // At the top level there is no chance to take and nothing to pay, which is no shortage of coins either.
+        percent.Text = next is null ? "-" : $"{current.enchantPercent}%";
         upgradeCost.Text = next is null ? "-" : UIText.Amount(current.enchantGold);
-        upgradeCost.Colour = next is not null && MyInfo.Instance.SoftCash >= current.enchantGold ? Colour.White : WarningColour;
+        upgradeCost.Colour = next is null || MyInfo.Instance.SoftCash >= current.enchantGold ? Colour.White : WarningColour;
         upgradeButton.LooksDisabled = next is null;
         note.Text = UIText.Get(next is null ? "UpgradeTopLevel" : "UpgradeRisk");
         foreach (var step in valueSteps)
