@@ -89,21 +89,26 @@ public sealed partial class AccountService(
     /// <summary>A refresh asked for from outside, by a client that holds a session of the account and so is its owner.</summary>
     public Session Refresh(string refreshToken, IPAddress client)
     {
-        var session = Refresh(refreshToken);
-        if (database.Find($"SELECT email FROM users WHERE id = {session.UserId} AND email IS NOT NULL", row => row.GetString(0)) is { } email)
+        var (session, email) = Renew(refreshToken);
+        if (email is not null)
             throttles.Proven(client, email);
 
         return session;
     }
 
-    public Session Refresh(string refreshToken) => database.Find(
-        $"SELECT id, email IS NULL, generation FROM users JOIN refresh_tokens ON user_id = id WHERE hash = {Digest(refreshToken)}",
-        row => new Session(
-            row.GetString(0),
-            row.GetBoolean(1),
-            tokens.Issue(row.GetString(0), row.GetInt64(2)),
-            (int)IdentityTokens.Lifetime.TotalSeconds,
-            refreshToken))
+    public Session Refresh(string refreshToken) => Renew(refreshToken).Session;
+
+    /// <summary>A new identity token for the session, and the account's e-mail address, which a guest has not.</summary>
+    (Session Session, string? Email) Renew(string refreshToken) => database.Find<(Session, string?)?>(
+        $"SELECT id, email, generation FROM users JOIN refresh_tokens ON user_id = id WHERE hash = {Digest(refreshToken)}",
+        row => (
+            new Session(
+                row.GetString(0),
+                row.IsDBNull(1),
+                tokens.Issue(row.GetString(0), row.GetInt64(2)),
+                (int)IdentityTokens.Lifetime.TotalSeconds,
+                refreshToken),
+            row.IsDBNull(1) ? null : row.GetString(1)))
         ?? throw AccountRefusal.SignedOut;
 
     /// <summary>
