@@ -41,6 +41,20 @@ public class AdTests
     }
 
     [GameFact]
+    public void AnAdThatGoesWithItsSceneLeavesTheGameRunning()
+    {
+        using var game = TestGame.InLobby();
+
+        // A reply that changes the scene, such as that to an earlier start, may land while an ad is up.
+        game.Tap("AdFreeCoins").RunUntil(() => IsAdUp);
+        ControlTower.Instance.ChangeScene("Lobby", false);
+        game.AwaitWindow<UIWinLobbyMain>();
+        Assert.Equal((false, 1f, true), (IsAdUp, Clock.TimeScale, IsMusicPlaying));
+
+        game.StartBattle();
+    }
+
+    [GameFact]
     public void TheAdAfterAWinPaysItsBonusOnce()
     {
         using var game = TestGame.InLobby().StartBattle().Fly(new Pilot());

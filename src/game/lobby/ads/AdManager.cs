@@ -6,6 +6,9 @@ public sealed partial class AdManager : SimpleMonoSingleton<AdManager>
     /// <summary>The slots. They outlive the scene, and with it the manager that made them.</summary>
     public static readonly SortedDictionary<Item, Ad> ads = [];
 
+    /// <summary>The ad that has opened and not yet closed.</summary>
+    static Ad? onScreen;
+
     /// <summary>The kinds of slot; all but the last are rewarded.</summary>
     public enum Item
     {
@@ -74,6 +77,16 @@ public sealed partial class AdManager : SimpleMonoSingleton<AdManager>
 
     protected override void OnDestroy()
     {
+        // An ad that goes with the scene beneath it would never say that it closed, and the pause, the silence and the indicator
+        // that it holds would outlast it: the next scene's loading would wait on a stopped clock for good.
+        var gone = onScreen;
+        onScreen = null;
+        if (gone is not null && !MonoSingletonManager.willBeTerminated)
+        {
+            Settings.RestoreAudio();
+            gone.callback?.Invoke(CallbackType.Closed, gone);
+        }
+
         foreach (var ad in ads.Values)
         {
             ad.DropInterstitial();
@@ -96,18 +109,20 @@ public sealed partial class AdManager : SimpleMonoSingleton<AdManager>
     static void OnOpening(IFullScreenAd sender)
     {
         Settings.MuteAll();
-        InvokeCallback(CallbackType.Opening, sender);
+        onScreen = InvokeCallback(CallbackType.Opening, sender);
     }
 
     static void OnFailedToShow(IFullScreenAd sender)
     {
         Settings.RestoreAudio();
+        onScreen = null;
         InvokeCallback(CallbackType.FailedToShow, sender);
     }
 
     static void OnRewardedClosed(IFullScreenAd sender)
     {
         Settings.RestoreAudio();
+        onScreen = null;
         if (InvokeCallback(CallbackType.Closed, sender) is { autoReload: true } ad)
             ad.LoadRewardedAd();
     }
@@ -115,6 +130,7 @@ public sealed partial class AdManager : SimpleMonoSingleton<AdManager>
     static void OnInterstitialClosed(IFullScreenAd sender)
     {
         Settings.RestoreAudio();
+        onScreen = null;
         if (InvokeCallback(CallbackType.Closed, sender) is { } ad)
         {
             ad.callback = null;
