@@ -26,10 +26,15 @@ public sealed class LanTests : IDisposable
         });
         List<string> found = [];
 
-        // Each attempt gets a second of game time, which must not pass faster than a socket can answer.
-        host.FramesPerSecond = 100_000;
+        // Each attempt gets a second of game time, which must not pass faster than a busy machine can answer a
+        // connection: the game's clock runs here at a fifth of real time, a millisecond of it for every five.
+        host.FramesPerSecond = 1000;
         var scan = scanner.Scan(acceptor.LocalEndPoint!.Port, found.Add);
-        host.RunUntil(() => !scan.IsRunning, seconds: 0);
+        host.RunUntil(() =>
+        {
+            Thread.Sleep(5);
+            return !scan.IsRunning;
+        }, seconds: 10);
 
         Assert.Equal(["127.0.0.5"], found);
         Assert.Equal((7u, 7u), (scanner.MaxTest, scanner.CurrentTest));
