@@ -40,16 +40,27 @@ public class AdTests
         Assert.True(game.Logged("not asked for"));
     }
 
-    [GameFact]
-    public void AnAdThatGoesWithItsSceneLeavesTheGameRunning()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAdThatGoesWithItsSceneLeavesTheGameRunning(bool beforeAStart)
     {
         using var game = TestGame.InLobby();
 
         // A reply that changes the scene, such as that to an earlier start, may land while an ad is up.
-        game.Tap("AdFreeCoins").RunUntil(() => IsAdUp);
+        if (beforeAStart)
+        {
+            Preferences.SetInt(UIWinLobbySelectStage.SINGLE_GAME_COUNT, 4);
+            game.Tap("HomePlay").Tap("StageStart");
+        }
+        else
+        {
+            game.Tap("AdFreeCoins");
+        }
+        game.RunUntil(() => IsAdUp);
         ControlTower.Instance.ChangeScene("Lobby", false);
-        game.AwaitWindow<UIWinLobbyMain>();
-        Assert.Equal((false, 1f, true), (IsAdUp, Clock.TimeScale, IsMusicPlaying));
+        game.AwaitWindow<UIWinLobbyMain>().Run(3);
+        Assert.Equal((false, 1f, true, false), (IsAdUp, Clock.TimeScale, IsMusicPlaying, UIIndicator.Instance.SceneObject.Active));
 
         game.StartBattle();
     }

@@ -64,12 +64,24 @@ public sealed class UIWinLobbySelectStage : UIWindow
                 break;
             case AdManager.CallbackType.FailedToShow or AdManager.CallbackType.Closed:
                 Clock.TimeScale = 1;
-                SendStartSingleGame();
+                StartAfterTheAd();
                 break;
             case AdManager.CallbackType.FailedToLoad:
-                SendStartSingleGame();
+                StartAfterTheAd();
                 break;
         }
+    }
+
+    /// <summary>
+    /// An ad that goes with its scene closes while the scene changes. Its start would be answered to a window that has gone, behind
+    /// an indicator that nobody would lower, so the player is let into the next scene instead.
+    /// </summary>
+    void StartAfterTheAd()
+    {
+        if (ControlTower.Instance.IsChangingScene)
+            ServerRequest.End();
+        else
+            SendStartSingleGame();
     }
 
     public void SendStartSingleGame()
