@@ -63,6 +63,12 @@ public sealed class Flight
 
     public float Height { get; init; } = 9;
 
+    /// <summary>How far it bobs above and below its height.</summary>
+    public const float Bob = 1.5f;
+
     /// <summary>How far it strays from its point, sideways.</summary>
     public float Roam { get; init; } = 8;
+
+    /// <summary>Half the size of its box, which stands around its point at its height.</summary>
+    public Vector3 HalfSize => new(Roam, Bob, Roam);
 }

@@ -5,7 +5,6 @@ public sealed class MissionPacker(GameTables tables, Mission mission, PackWriter
 {
     // The game reads four more kinds of spawn point but never spawns from them, so the data has no way to ask for one.
     const byte HeroWaypointSpawn = 3;
-    const float DroneBob = 1.5f;
     const string PickUpAnimation = "LookAround";
     const string PickUpEffect = "PickUp";
 
@@ -77,7 +76,7 @@ public sealed class MissionPacker(GameTables tables, Mission mission, PackWriter
         .Int(tables.Drones[flight.Who].Id)
         .Int(waypoint)
         .Vector(wave.OnMap(flight.At, flight.Height))
-        .Vector(new(flight.Roam, DroneBob, flight.Roam));
+        .Vector(flight.HalfSize);
 
     void WriteCondition(Condition condition)
     {

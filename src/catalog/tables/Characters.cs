@@ -35,6 +35,9 @@ public enum EnemyKind
     Foot,
     Bomber,
     GroundUnit,
+
+    /// <summary>Keeps its distance and hurls rocks at the helicopter.</summary>
+    Thrower,
 }
 
 /// <summary>The grade on an enemy's health bar or of a weapon.</summary>

@@ -78,7 +78,13 @@ public sealed class Actor
     }
 
     /// <summary>Where a drone is flying from its position; anything else heads nowhere beyond it.</summary>
-    public Vector3 Heading { get; set; }
+    public Vector3 Heading { get; private set; }
+
+    /// <summary>The box, by its centre and half its size, inside which the game picks every point that a drone flies to.</summary>
+    public (Vector3 Centre, Vector3 HalfSize) HoverBox { get; init; }
+
+    /// <summary>It stays where the match put it, whatever the host reports: a defense hero never leaves its post.</summary>
+    public bool HoldsItsGround { get; init; }
 
     /// <summary>The side that it fights for, in a defense match.</summary>
     public byte Force { get; init; }
@@ -95,6 +101,9 @@ public sealed class Actor
 
     public bool IsGroundUnit => Unit is Enemy { Kind: EnemyKind.GroundUnit };
 
+    /// <summary>Whether it ever lands a blow: a bomber only goes off, and a ground unit or a rock thrower aims at the helicopters alone.</summary>
+    public bool Strikes => Unit is Fighter and not Enemy { Kind: EnemyKind.Bomber or EnemyKind.GroundUnit or EnemyKind.Thrower };
+
     /// <summary>It has just come into the match, where the match puts it: no game can have seen it anywhere before now.</summary>
     public void Enter(double now) => placedAt = now;
 
@@ -104,6 +113,8 @@ public sealed class Actor
     /// </summary>
     public void Report(Vector3 place, double now)
     {
+        if (HoldsItsGround)
+            return;
         var way = place - Position;
         var length = way.Length();
         var reach = MathF.Max(0, ((float)(now - placedAt) * Unit.Speed) + StrideTolerance);
@@ -111,6 +122,13 @@ public sealed class Actor
             (way, length) = (way * (reach / length), reach);
         Position += way;
         placedAt = Math.Max(placedAt + (length / Unit.Speed), now - Trigger.LateLink);
+    }
+
+    /// <summary>Takes where the host says that a drone flies next, as far inside its box as that lies. Nothing else has a heading.</summary>
+    public void Head(Vector3 target)
+    {
+        if (Kind == ActorKind.Drone)
+            Heading = Vector3.Clamp(target, HoverBox.Centre - HoverBox.HalfSize, HoverBox.Centre + HoverBox.HalfSize);
     }
 
     public int DamageFromBlow(Actor attacker) => Math.Max(1, attacker.Attack - Defense);

@@ -15,6 +15,12 @@ internal sealed class CoopMatch : Match
     readonly Actor hero;
     readonly MissionProgress progress;
     readonly List<(double Time, Action Spawn)> due = [];
+
+    /// <summary>Arrivals that came sooner than the hero can have walked there, in the order of the route, each with its frame.</summary>
+    readonly Queue<(Seat From, byte[] Frame)> arrivals = [];
+
+    /// <summary>Readies for the next wave that came while the end of this one was still among those arrivals.</summary>
+    readonly List<(Pilot Pilot, byte[] Frame)> earlyReadies = [];
     readonly HashSet<Actor> lastWaveEnemies = [];
     double startedAt;
     int waveIndex;
@@ -50,6 +56,7 @@ internal sealed class CoopMatch : Match
 
     protected override void OnTick()
     {
+        CountArrivals();
         var now = Room.Now;
         foreach (var entry in due.Where(entry => entry.Time <= now))
             entry.Spawn();
@@ -69,6 +76,15 @@ internal sealed class CoopMatch : Match
         // The snapshot sets the new sector up at once, without the rise at whose end a game says that it is ready.
         pilot.IsReady |= waveIndex > 0;
         base.OnSyncRequest(pilot);
+    }
+
+    // The host's game is ready for the next wave as soon as its hero has reached the end of this one, which may still be waiting.
+    protected override void OnWaveReady(Pilot pilot, byte[] frame)
+    {
+        if (IsWaveRunning && reached + arrivals.Count == Wave.Route.Length - 1 && arrivals.Count > 0)
+            earlyReadies.Add((pilot, frame));
+        else
+            base.OnWaveReady(pilot, frame);
     }
 
     protected override void OnDeath(Actor actor) => progress.OnDeath(actor, lastWaveEnemies.Contains(actor));
@@ -102,44 +118,58 @@ internal sealed class CoopMatch : Match
         }
     }
 
+    // The game reports each arrival once, so one that comes too soon waits for its time rather than being lost, and so do those
+    // behind it. The hero walks its route from one waypoint to the next: anything else is old news or out of turn.
     void OnHeroArrived(Pilot host, byte[] frame)
     {
-        // The hero walks its route from one waypoint to the next; a repeated arrival is old news.
         var index = CSHeroWaypoint.Create(frame).index;
-        if (index != reached + 1 || index >= Wave.Route.Length)
+        if (index != reached + arrivals.Count + 1 || index >= Wave.Route.Length)
             return;
-
-        // It walks there no faster than it can, and an arrival that a stalled link has held back was seen up to that much sooner.
-        var leg = Vector3.Distance(Wave.OnMap(Wave.Route[reached].At), Wave.OnMap(Wave.Route[index].At));
-        var arrived = reachedAt + (Math.Max(0, leg - ArrivalTolerance) / hero.Unit.Speed);
-        if (arrived > Room.Now)
-            return;
-        reachedAt = Math.Max(arrived, Room.Now - Trigger.LateLink);
-
-        Room.Broadcast(frame, except: host.Seat);
-        hero.Position = Wave.OnMap(Wave.Route[index].At);
-        var isEnd = index == Wave.Route.Length - 1;
-        if (isEnd && !IsLastWave)
-        {
-            BeginNextWave();
-            return;
-        }
-
-        Arm(++reached);
+        arrivals.Enqueue((host.Seat, frame));
         OnTick();
+    }
 
-        // Once the hero is in the car, the game reports no further waypoint.
-        progress.HasArrived |= IsLastWave && (isEnd || Wave.Route[index].Do.Kind == OrderKind.CarEscape);
+    void CountArrivals()
+    {
+        while (IsWaveRunning && arrivals.TryPeek(out var arrival))
+        {
+            // It walks there no faster than it can, and an arrival that a stalled link has held back was seen up to that much sooner.
+            var index = reached + 1;
+            var leg = Vector3.Distance(Wave.OnMap(Wave.Route[reached].At), Wave.OnMap(Wave.Route[index].At));
+            var arrived = reachedAt + (Math.Max(0, leg - ArrivalTolerance) / hero.Unit.Speed);
+            if (arrived > Room.Now)
+                return;
+            arrivals.Dequeue();
+            reachedAt = Math.Max(arrived, Room.Now - Trigger.LateLink);
+
+            Room.Broadcast(arrival.Frame, except: arrival.From);
+            hero.Position = Wave.OnMap(Wave.Route[index].At);
+            var isEnd = index == Wave.Route.Length - 1;
+            if (isEnd && !IsLastWave)
+            {
+                BeginNextWave();
+                return;
+            }
+
+            Arm(++reached);
+
+            // Once the hero is in the car, the game reports no further waypoint.
+            progress.HasArrived |= IsLastWave && (isEnd || Wave.Route[index].Do.Kind == OrderKind.CarEscape);
+        }
     }
 
     void BeginNextWave()
     {
         // A spawn message counts within the current wave, so what is still due can no longer be named.
         due.Clear();
+        arrivals.Clear();
         waveIndex++;
         reached = 0;
         hero.Position = Wave.OnMap(Wave.Route[0].At);
         AwaitWave();
+        foreach (var (pilot, frame) in earlyReadies)
+            base.OnWaveReady(pilot, frame);
+        earlyReadies.Clear();
     }
 
     void Arm(int waypoint)
@@ -166,8 +196,8 @@ internal sealed class CoopMatch : Match
 
     void SpawnDrone(int waypoint, int index, Flight flight)
     {
-        var drone = Enter(id => new Actor(id, Tables.Drones[flight.Who], plan.EnemyLevel));
-        drone.Position = Wave.OnMap(flight.At, flight.Height);
+        var centre = Wave.OnMap(flight.At, flight.Height);
+        var drone = Enter(id => new Actor(id, Tables.Drones[flight.Who], plan.EnemyLevel) { Position = centre, HoverBox = (centre, flight.HalfSize) });
         if (IsLastWave)
             lastWaveEnemies.Add(drone);
         Room.Broadcast(new SCSpawnDrone { heroWaypointIndex = waypoint, spawnPointIndex = index, id = drone.Id });

@@ -18,6 +18,9 @@ internal sealed partial class DefenseMatch
     /// <summary>Where the game drops each side's drones in, above the other side's half of the field.</summary>
     static readonly Vector3[] DroneBoxCentres = [new(-25, 10, 0), new(25, 12, 0)];
 
+    /// <summary>Each side's drones drift about the whole of that half, a little above and below where they came in.</summary>
+    static readonly Vector3 DroneBoxHalfSize = new(25, 1, 25);
+
     readonly List<(Actor Zombie, double GoneAt)> corpses = [];
 
     enum SpawnResult : byte
@@ -116,6 +119,7 @@ internal sealed partial class DefenseMatch
         {
             Force = side.Force,
             Position = DroneBoxCentres[side.Force],
+            HoverBox = (DroneBoxCentres[side.Force], DroneBoxHalfSize),
         });
         Room.Broadcast(new SCDefenseDroneSpawn { forceIndex = side.Force, id = drone.Id, level = (short)drone.Level });
     }

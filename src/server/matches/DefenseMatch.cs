@@ -101,7 +101,12 @@ internal sealed partial class DefenseMatch : Match
     Side NewSide(Pilot pilot, DefenseSide ground) => new(
         pilot,
         ground,
-        Enter(id => new Actor(id, Tables.Heroes.Find(id)!, 1, map.HeroHpFactor) { Force = pilot.Seat.Index, Position = ground.Hero.AtHeight() }),
+        Enter(id => new Actor(id, Tables.Heroes.Find(id)!, 1, map.HeroHpFactor)
+        {
+            Force = pilot.Seat.Index,
+            Position = ground.Hero.AtHeight(),
+            HoldsItsGround = true,
+        }),
         new DefenseTreasury(map.Prices, map.StartingMoney));
 
     /// <summary>Sends the next zombie of the current wave from both sides.</summary>

@@ -161,7 +161,7 @@ internal abstract partial class Match
     // A character strikes once an attack, and rests for its pause after each before the next can begin.
     void OnBlow(CSMultiplayAttack hit)
     {
-        if (LivingCharacter(hit.attacker) is not { Unit: Fighter fighter } attacker || LivingCharacter(hit.defender) is not { } defender)
+        if (LivingCharacter(hit.attacker) is not { Strikes: true, Unit: Fighter fighter } attacker || LivingCharacter(hit.defender) is not { } defender)
             return;
         if (!AreFoes(attacker, defender) || !IsWithin(attacker, defender, fighter.Range + ReachMarginAt(defender)))
             return;

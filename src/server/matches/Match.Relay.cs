@@ -31,7 +31,7 @@ internal abstract partial class Match
         ProtoMethods.MultiplayStateRotTo => CSMultiplayStateRotTo.Create(frame) is var turn
             && turn.rotation.IsFinite() && Place(turn.id, turn.position),
         ProtoMethods.DroneTargetPosition => CSDroneTargetPosition.Create(frame) is var flight
-            && flight.target.IsFinite() && Place(flight.id, flight.current, flight.target),
+            && flight.target.IsFinite() && Fly(flight.id, flight.current, flight.target),
         ProtoMethods.MultiplayStateAni => actors.ContainsKey(CSMultiplayStateAni.Create(frame).id),
         ProtoMethods.MultiplayStateActive => actors.ContainsKey(CSMultiplayStateActive.Create(frame).id),
         ProtoMethods.MultiplayFollow => actors.ContainsKey(CSMultiplayFollow.Create(frame).id),
@@ -44,13 +44,20 @@ internal abstract partial class Match
 
     bool IsAiming(int id, int seatIndex) => actors.ContainsKey(id) && PilotAt(seatIndex) is not null;
 
-    bool Place(int id, ProtocolVector3 position, ProtocolVector3? heading = null)
+    bool Place(int id, ProtocolVector3 position)
     {
         if (!position.IsFinite() || !actors.TryGetValue(id, out var actor))
             return false;
         actor.Report(ProtocolHelper.ProtocolToVector3(position), Room.Now);
-        if (heading is not null)
-            actor.Heading = ProtocolHelper.ProtocolToVector3(heading);
+        return true;
+    }
+
+    // The game sends a flight for its drones alone.
+    bool Fly(int id, ProtocolVector3 position, ProtocolVector3 heading)
+    {
+        if (actors.GetValueOrDefault(id) is not { Kind: ActorKind.Drone } drone || !Place(id, position))
+            return false;
+        drone.Head(ProtocolHelper.ProtocolToVector3(heading));
         return true;
     }
 }

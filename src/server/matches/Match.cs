@@ -157,7 +157,7 @@ internal abstract partial class Match
         ? pilot.IsStarted && Room.Now - Math.Max(pilot.Seat.LastHeard, waveStartedAt) > MaxSilenceInBattle
         : !pilot.IsReady && Room.Now > readyDeadline;
 
-    void OnWaveReady(Pilot pilot, byte[] frame)
+    protected virtual void OnWaveReady(Pilot pilot, byte[] frame)
     {
         if (pilot.IsReady)
             return;

@@ -11,11 +11,7 @@ public class SharedRulesTests
     [GameFact]
     public void HitPointsAndDamageAgreeForEveryEnemyAndLevel()
     {
-        var crowd = string.Join(", ", Shipped.Enemies.Select(enemy => $"{{ who: {enemy.Name}, at: [20, 20] }}"));
-        using var game = TestGame.InBattle($$"""
-            conditions: [HeroSurvive, Exterminate]
-            waves: [{ sector: 0, route: [{ at: [-20, -20], enemies: [{{crowd}}] }, { at: [-20, -10] }] }]
-            """);
+        using var game = AmongEveryEnemy();
         var (hero, weapon) = (CharManager.Instance.Heroes![0], HeliWeaponSystem.Instance);
         NetworkInfo.multiplay = true;
 
@@ -51,6 +47,16 @@ public class SharedRulesTests
         }
     }
 
+    // A bomber only goes off, a ground unit only fires its guns, and a thrower only hurls its rocks, all at the helicopter.
+    [GameFact]
+    public void TheServerBelievesBlowsFromTheEnemiesThatStrikeAlone()
+    {
+        using var game = AmongEveryEnemy();
+        Assert.All(CharManager.Instance.enemyPool.spawned, enemy => Assert.Equal(
+            (enemy.Id, !(enemy.Body.detail.IsBomber || enemy.Body.detail.IsGroundUnit || enemy.Body.throwable is not null)),
+            (enemy.Id, new Actor(2, Shipped.Enemies.Find(enemy.Id)!, 1).Strikes)));
+    }
+
     [GameFact]
     public void EveryUnitGoesAtTheSpeedThatTheServerHoldsItTo()
     {
@@ -72,6 +78,15 @@ public class SharedRulesTests
             CharEnemy => Shipped.Enemies.Find(character.Id)!,
             _ => Shipped.Civilians.Find(character.Id)!,
         };
+    }
+
+    static TestGame AmongEveryEnemy()
+    {
+        var crowd = string.Join(", ", Shipped.Enemies.Select(enemy => $"{{ who: {enemy.Name}, at: [20, 20] }}"));
+        return TestGame.InBattle($$"""
+            conditions: [HeroSurvive, Exterminate]
+            waves: [{ sector: 0, route: [{ at: [-20, -20], enemies: [{{crowd}}] }, { at: [-20, -10] }] }]
+            """);
     }
 
     [GameFact]

@@ -129,7 +129,7 @@ public class CoopMatchTests
     [InlineData(Grenade)]
     public void HitsAtTheWeaponsPaceAllLandThoughTheLinkBunchesThem(int weapon)
     {
-        const double Seconds = 8, Frame = 1.0 / 15, Delivery = 0.25, StallFrom = 4, StallTo = 5.5;
+        const double Seconds = 8, Frame = 1.0 / 15, StallFrom = 4, StallTo = 5.5;
         using var rooms = new TestRooms("""
             conditions: [HeroSurvive, HeroArrive]
             waves: [{ sector: 0, route: [{ at: [0, 0], enemies: [{ who: Colossus, at: [5, 5], count: 3 }] }, { at: [9, 0] }] }]
@@ -143,21 +143,9 @@ public class CoopMatchTests
         var shots = new List<double>();
         for (var time = 0.0; time < Seconds; time = Math.Ceiling(((time + (shots.Count % row.Magazine == 0 ? row.Reload : row.ShotGap)) / Frame) - 1e-6) * Frame)
             shots.Add(time);
-        var now = 0.0;
-        foreach (var bunch in shots.GroupBy(time => time is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(time / Delivery) * Delivery))
-        {
-            rooms.Pass(bunch.Key - now, party);
-            now = bunch.Key;
-            foreach (var time in bunch)
-            {
-                foreach (var victim in victims)
-                {
-                    shooter.Send(row.Blast > 0
-                        ? new CSMultiplayGrenadeAttack { index = 1, target = victim, center = { x = 30, y = (float)time, z = 30 } }
-                        : new CSMultiplayHeliAttack { index = 1, target = victim });
-                }
-            }
-        }
+        rooms.Deliver(shots, time => Array.ForEach(victims, victim => shooter.Send(row.Blast > 0
+            ? new CSMultiplayGrenadeAttack { index = 1, target = victim, center = { x = 30, y = (float)time, z = 30 } }
+            : new CSMultiplayHeliAttack { index = 1, target = victim })), (StallFrom, StallTo), party);
 
         var landed = row.Blast > 0 ? shooter.Received<SCMultiplayGrenadeAttack>().Count : shooter.Received<SCMultiplayHeliAttack>().Count;
         Assert.Equal(shots.Count * victims.Length, landed);
@@ -185,7 +173,7 @@ public class CoopMatchTests
     [Fact]
     public void AWaypointCountsNoSoonerThanTheHeroCanHaveWalkedThere()
     {
-        using var rooms = HouseCall();
+        using var rooms = Shipped("HouseCall");
         var party = rooms.Play(2);
         rooms.Pass(0.01, party);
 
@@ -194,13 +182,16 @@ public class CoopMatchTests
         Assert.Empty(party[1].Received<SCMultiplayGameResult>());
     }
 
-    [Fact]
-    public void AHeroAtItsPaceWinsThoughTheLinkHoldsItsArrivalsBack()
+    // The second holds the third arrival back until the fourth, which then comes before the walk from the third can be over.
+    [Theory]
+    [InlineData("HouseCall", 4, 6)]
+    [InlineData("SchoolRun", 6, 8.7)]
+    public void AHeroAtItsPaceWinsThoughTheLinkHoldsItsArrivalsBack(string mission, double stallFrom, double stallTo)
     {
-        const double Frame = 1.0 / 15, Delivery = 0.25, StallFrom = 4, StallTo = 6;
-        using var rooms = HouseCall();
+        const double Frame = 1.0 / 15;
+        using var rooms = Shipped(mission);
         var party = rooms.Play(2);
-        var route = GameData.Shipped.Missions["HouseCall"].Waves[0].Route;
+        var route = GameData.Shipped.Missions[mission].Waves[0].Route;
         var speed = TestServers.Tables.Heroes["Ranger"].Speed;
 
         // The game reports each arrival on the first frame after the hero gets there, and its frames leave in bunches.
@@ -210,20 +201,17 @@ public class CoopMatchTests
             var leg = Vector2.Distance(new(route[index - 1].At.X, route[index - 1].At.Z), new(route[index].At.X, route[index].At.Z));
             arrivals.Add(Math.Ceiling((arrivals[^1] + (leg / speed)) / Frame) * Frame);
         }
-        var now = 0.0;
-        foreach (var bunch in arrivals.Index().Skip(1).GroupBy(arrival => arrival.Item is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(arrival.Item / Delivery) * Delivery))
-        {
-            rooms.Pass(bunch.Key - now, party);
-            now = bunch.Key;
-            party[0].Send([.. bunch.Select(arrival => new CSHeroWaypoint { index = arrival.Index })]);
-        }
+        rooms.Deliver(
+            arrivals.Index().Skip(1), arrival => arrival.Item, arrival => party[0].Send(new CSHeroWaypoint { index = arrival.Index }), (stallFrom, stallTo), party);
+        rooms.Pass(2);
 
         Assert.Equal(1, party[1].Await<SCMultiplayGameResult>().result);
     }
 
-    static TestRooms HouseCall()
+    /// <summary>Rooms that play a shipped mission.</summary>
+    static TestRooms Shipped(string name)
     {
-        var mission = DataFiles.Shipped.Text(DataFiles.PathOf(Mission.Folder, "HouseCall")).Split('\n');
+        var mission = DataFiles.Shipped.Text(DataFiles.PathOf(Mission.Folder, name)).Split('\n');
         return new TestRooms(string.Join('\n', mission.Where(line => !line.StartsWith("title:") && !line.StartsWith("map:") && !line.StartsWith("hero:"))));
     }
 
@@ -290,17 +278,53 @@ public class CoopMatchTests
             : default;
         int[] enemies = [Walker, Bomber, Truck, Wasp];
 
-        // Far from everything, and then beside the truck, after the walker has wandered off and the drone has set out on a long flight.
+        // Far from everything, and then beside the truck, after the walker has wandered off. The host says that the walker and the
+        // drone are on their way there, but only a drone has a heading, and it keeps to its box.
         guest.Send([.. enemies.Select(enemy => Blast(enemy, 1000))]);
         rooms.Pass(WanderingOff, party);
         host.Send(new CSMultiplayStateMove { id = Walker, position = { x = 80 } });
+        host.Send(new CSDroneTargetPosition { id = Walker, current = { x = 80 }, target = { x = TruckX + 15, z = TruckX } });
         host.Send(new CSDroneTargetPosition { id = Wasp, current = { x = 25, y = 9, z = TruckX }, target = { x = 125, y = 9, z = TruckX } });
         host.Sync();
         guest.Send(Blast(Walker, TruckX + 15), Blast(Truck, TruckX + 15), Blast(Wasp, 100));
 
-        Assert.Equal([Truck, Wasp], guest.Received<SCMultiplayGrenadeAttack>().Select(hit => hit.target));
+        Assert.Equal([Truck], guest.Received<SCMultiplayGrenadeAttack>().Select(hit => hit.target));
+        Assert.Single(guest.Received<CSDroneTargetPosition>());
 
         static CSMultiplayGrenadeAttack Blast(int victim, float x) => new() { index = 1, target = victim, center = { x = x, z = TruckX } };
+    }
+
+    [Fact]
+    public void OnlyUnitsThatStrikeLandBlows()
+    {
+        using var rooms = new TestRooms("""
+            conditions: [HeroSurvive, HeroArrive]
+            waves:
+              - sector: 0
+                route:
+                  - at: [0, 0]
+                    enemies: [{ who: Walker, at: [1, 0] }, { who: Bomber, at: [0, 1] }, { who: GunTruck, at: [1, 1] }, { who: Thrower, at: [-1, 0] }]
+                  - at: [9, 0]
+            """);
+        var host = rooms.Play(2)[0];
+
+        host.Send([.. Enumerable.Range(Walker, 4).Select(attacker => new CSMultiplayAttack { attacker = attacker, defender = Hero })]);
+
+        Assert.Equal([Walker], host.Received<SCMultiplayAttack>().Select(blow => blow.attacker));
+    }
+
+    [Fact]
+    public void AHostThatIsReadyBeforeTheEndOfItsRouteCountsIsReadyForTheNextWave()
+    {
+        using var rooms = new TestRooms(Crowd);
+        var party = rooms.Play(2);
+
+        // The whole of the first wave's route and the rise to the next sector arrive at once, after a stall.
+        party[0].Send(new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 2 }, new CSWaveReady());
+        rooms.Pass(2, party);
+        party[1].Send(new CSWaveReady());
+
+        Assert.All(party, player => Assert.Single(player.Received<SCWaveStart>()));
     }
 
     [Theory]
@@ -332,7 +356,7 @@ public class CoopMatchTests
     [InlineData(Truck, 3, false)]
     public void ShotsAtAUnitsOwnPaceAllLandThoughTheLinkBunchesThem(int attacker, int reports, bool stalls)
     {
-        const double Seconds = 16, Frame = 1.0 / 15, Delivery = 0.25, StallFrom = 5.5, StallTo = 7.5;
+        const double Seconds = 16, Frame = 1.0 / 15, StallFrom = 5.5, StallTo = 7.5;
         using var rooms = new TestRooms(Crowd);
         var party = rooms.Play(2);
         var host = party[0];
@@ -342,14 +366,7 @@ public class CoopMatchTests
         var shots = new List<double>();
         for (var time = 0.0; time < Seconds; time = Math.Ceiling(((time + gap + (shots.Count % count == 0 ? pause + AimSeconds : 0)) / Frame) - 1e-6) * Frame)
             shots.Add(time);
-        var now = 0.0;
-        foreach (var bunch in shots.GroupBy(time => stalls && time is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(time / Delivery) * Delivery))
-        {
-            rooms.Pass(bunch.Key - now, party);
-            now = bunch.Key;
-            foreach (var time in bunch)
-                host.Send([.. Enumerable.Repeat(ShotBy(attacker), reports)]);
-        }
+        rooms.Deliver(shots, _ => host.Send([.. Enumerable.Repeat(ShotBy(attacker), reports)]), stalls ? (StallFrom, StallTo) : null, party);
 
         var landed = attacker == Wasp ? host.Received<SCDroneAttack>().Count : host.Received<SCGroundUnitAttack>().Count;
         Assert.Equal(shots.Count, landed);

@@ -5,6 +5,8 @@ namespace Torvalline.Server.Tests.Rooms;
 
 public sealed class DefenseMatchTests : IDisposable
 {
+    const int Grenade = 2001;
+
     static readonly Catalog.Defense.DefenseMap Map = GameData.Shipped.Defense["Defense1"];
 
     readonly TestRooms rooms = new();
@@ -116,6 +118,62 @@ public sealed class DefenseMatchTests : IDisposable
         party[0].Send(dropped);
         var place = SCSyncDefense.Create(party[0].Sync()).characters.Single(unit => unit.info.id == drone.id).info.position;
         Assert.Equal((dropped.current.x, dropped.current.y, dropped.current.z), (place.x, place.y, place.z));
+    }
+
+    [Fact]
+    public void OnlyADroneHasAHeadingAndOnlyInsideItsBox()
+    {
+        var party = rooms.Play(2, JoinMode.Defense, player => (player.Weapons, player.ArmedWeapons) = ([Grenade], [Grenade]));
+        var (host, guest) = (party[0], party[1]);
+        rooms.Pass(20, party);
+        host.Send(new CSDefenseSpawn { type = 1 });
+        var drone = host.Await<SCDefenseDroneSpawn>().id;
+
+        // The red side's drones drift about over the blue half, whose far corner is further from where they come in than a blast reaches.
+        var farCorner = new ProtocolVector3 { x = -50, y = 10, z = 25 };
+        host.Send(new CSDroneTargetPosition { id = drone, current = { x = -25, y = 10 }, target = farCorner });
+        guest.Send(new CSMultiplayGrenadeAttack { index = 1, target = drone, center = farCorner });
+        Assert.Equal(drone, guest.Await<SCMultiplayGrenadeAttack>().target);
+
+        rooms.Pass(1, party);
+        host.Send(new CSDroneTargetPosition { id = drone, current = { x = -25, y = 10 }, target = { x = -150, y = 10, z = 25 } });
+        guest.Send(new CSMultiplayGrenadeAttack { index = 1, target = drone, center = { x = -120, y = 10, z = 25 } });
+        Assert.Empty(guest.Received<SCMultiplayGrenadeAttack>());
+
+        // Told that the blue hero is heading for the gate of the red side's zombies, the match still has it at its post.
+        var zombie = host.Await<SCDefenseZombieSpawn>();
+        while (zombie.forceIndex != 0)
+            zombie = host.Await<SCDefenseZombieSpawn>();
+        host.Send(new CSDroneTargetPosition { id = 2, current = { x = Map.Blue.Hero.X, z = Map.Blue.Hero.Z }, target = zombie.position });
+        host.Send([.. Enumerable.Repeat(new CSMultiplayAttack { attacker = zombie.id, defender = 2 }, 100)]);
+        Assert.Empty(host.Received<SCMultiplayAttack>());
+    }
+
+    [Fact]
+    public void AHeroStandsAtItsPostWhereverTheHostWalksIt()
+    {
+        const double Frame = 1.0 / 15;
+        var party = rooms.Play(2, JoinMode.Defense);
+        var (host, guest) = (party[0], party[1]);
+        rooms.Pass(20, party);
+
+        // At a hero's own speed from its post to the red side's bomb gate, every frame of it relayed.
+        var (post, gate) = (Map.Blue.Hero.AtHeight(), Map.Red.BombSpawn.AtHeight());
+        var seconds = Vector3.Distance(post, gate) / TestServers.Tables.Heroes.Find(2)!.Speed;
+        var frames = Enumerable.Range(0, (int)(seconds / Frame)).Select(frame => frame * Frame).ToList();
+        rooms.Deliver(frames, time => host.Send(new CSMultiplayStateMove { id = 2, position = TestRooms.OnWire(Vector3.Lerp(post, gate, (float)(time / seconds))) }), null, party);
+        Assert.Equal(frames.Count, guest.Received<CSMultiplayStateMove>().Count);
+        var place = SCSyncDefense.Create(host.Sync()).characters.Single(unit => unit.info.id == 2).info.position;
+        Assert.Equal(post, ProtocolHelper.ProtocolToVector3(place));
+
+        // The red side's bomber goes off at its gate, out of the hero's reach.
+        host.Send(new CSDefenseSpawn { type = 2 });
+        var bomber = host.Await<SCDefenseZombieSpawn>();
+        while (bomber.tableId != TestServers.Tables.Enemies[Map.Bomber].Id)
+            bomber = host.Await<SCDefenseZombieSpawn>();
+        host.Send(new CSBombAttack { attacker = bomber.id, defender = 2 });
+        host.Sync();
+        Assert.Empty(guest.Received<SCBombAttack>());
     }
 
     [Fact]

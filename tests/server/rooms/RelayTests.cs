@@ -69,7 +69,7 @@ public class RelayTests
     [InlineData(Wasp)]
     public void AUnitIsBelievedToBeOnlyAsFarAsItCouldHaveGone(int id)
     {
-        const double Frame = 1.0 / 15, Delivery = 0.25, StallFrom = 3, StallTo = 5, Seconds = 6;
+        const double Frame = 1.0 / 15, StallFrom = 3, StallTo = 5, Seconds = 6;
         using var rooms = new TestRooms(Crowd);
         var party = rooms.Play(2);
         var speed = id == Wasp ? TestServers.Tables.Drones["Wasp"].Speed : TestServers.Tables.Enemies["Walker"].Speed;
@@ -77,13 +77,7 @@ public class RelayTests
 
         // Walking at its speed, it is where the host's game says at 15 frames a second, though the link holds them back for a while.
         var frames = Enumerable.Range(0, (int)(Seconds / Frame)).Select(frame => frame * Frame);
-        var now = 0.0;
-        foreach (var bunch in frames.GroupBy(time => time is >= StallFrom and < StallTo ? StallTo : Math.Ceiling(time / Delivery) * Delivery))
-        {
-            rooms.Pass(bunch.Key - now, party);
-            now = bunch.Key;
-            party[0].Send([.. bunch.Select(time => At(start + (Vector3.UnitX * (float)(speed * time))))]);
-        }
+        rooms.Deliver(frames, time => party[0].Send(At(start + (Vector3.UnitX * (float)(speed * time)))), (StallFrom, StallTo), party);
         var walked = start + (Vector3.UnitX * (float)(speed * frames.Last()));
         Assert.Equal(0, Vector3.Distance(walked, PlaceOf(id)), 0.001);
 
@@ -102,10 +96,8 @@ public class RelayTests
             ProtocolHelper.ProtocolToVector3(SCSyncMultiplay.Create(party[0].Sync()).characters.Single(actor => actor.id == id).position);
 
         Packet At(Vector3 place) => id == Wasp
-            ? new CSDroneTargetPosition { id = id, current = OnWire(place), target = OnWire(place) }
-            : new CSMultiplayStateStop { id = id, position = OnWire(place), rotation = { w = 1 } };
-
-        static ProtocolVector3 OnWire(Vector3 place) => new() { x = place.X, y = place.Y, z = place.Z };
+            ? new CSDroneTargetPosition { id = id, current = TestRooms.OnWire(place), target = TestRooms.OnWire(place) }
+            : new CSMultiplayStateStop { id = id, position = TestRooms.OnWire(place), rotation = { w = 1 } };
     }
 
     /// <summary>A true frame that its sender has made 8 KB long.</summary>

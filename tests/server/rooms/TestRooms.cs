@@ -1,3 +1,4 @@
+using System.Numerics;
 using Torvalline.Catalog.Reading;
 using Torvalline.Server.Links;
 using Torvalline.Server.Rooms;
@@ -20,6 +21,8 @@ sealed class TestRooms(string? mission = null, LinkLimits? limits = null) : IDis
     });
 
     public static StagePlan FirstStage => TestServers.Tables.FindStage(1, 1)!.Plan;
+
+    public static ProtocolVector3 OnWire(Vector3 place) => new() { x = place.X, y = place.Y, z = place.Z };
 
     public RoomPlayer NewPlayer(Action<Player>? seed = null)
     {
@@ -65,6 +68,28 @@ sealed class TestRooms(string? mission = null, LinkLimits? limits = null) : IDis
             Servers.Get<RoomDirectory>().Tick();
         }
     }
+
+    /// <summary>
+    /// Plays what a game sends at the given times over a link that delivers a bunch every quarter of a second, and that holds all
+    /// it is given during a stall until the stall ends, while the party talks.
+    /// </summary>
+    public void Deliver<T>(IEnumerable<T> sent, Func<T, double> sentAt, Action<T> send, (double From, double To)? stall, params RoomPlayer[] party)
+    {
+        const double Delivery = 0.25;
+        var now = 0.0;
+        foreach (var bunch in sent.GroupBy(item => DeliveredAt(sentAt(item))))
+        {
+            Pass(bunch.Key - now, party);
+            now = bunch.Key;
+            foreach (var item in bunch)
+                send(item);
+        }
+
+        double DeliveredAt(double time) => stall is (var from, var to) && time >= from && time < to ? to : Math.Ceiling(time / Delivery) * Delivery;
+    }
+
+    public void Deliver(IEnumerable<double> times, Action<double> send, (double From, double To)? stall, params RoomPlayer[] party) =>
+        Deliver(times, time => time, send, stall, party);
 
     /// <summary>Shoots a target down with the first weapon at its full rate, reloading after each magazine, while the party talks.</summary>
     public void ShootDown(RoomPlayer shooter, int target, params RoomPlayer[] party)
