@@ -46,7 +46,7 @@ static class Program
         }
 
         // Closing the window is also an answer to the box that says why the servers could not start.
-        return App.AbortReason ?? game.Refusal;
+        return game.Start.Failure;
     }
 
     // A second signal is left to end the process, in case the first could not.

@@ -1,14 +1,9 @@
 using System.Diagnostics;
-using Microsoft.Extensions.DependencyInjection;
-using Torvalline.Content;
 using Torvalline.Content.Theme;
 using Torvalline.Desktop.Sound;
 using Torvalline.Desktop.Windowing;
 using Torvalline.Game.Frame;
-using Torvalline.Game.Platform;
 using Torvalline.Server;
-using Torvalline.Server.Lobby;
-using Torvalline.Services;
 
 namespace Torvalline.Desktop.Launching;
 
@@ -26,41 +21,22 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(LaunchOptions options)
     {
-        var starting = Task.Run(() => options.Server == null ? StartServers(options) : null);
+        Start = new GameStart(options);
         Window = new GameWindow("Torvalline");
         Window.SetIcon(Brand.Icon);
         speakers = Speakers.Open();
-
-        App.DataFolder = options.DataFolder;
-        App.SystemLanguage = Shell.Language;
-        App.LinkOpened += Shell.OpenLink;
         Screen.ScreenshotRequested += (file, scale) => MainThread.Post(() => Window.SaveScreenshot(Path.Combine(options.DataFolder, file), scale));
-        GameContent.Register();
-        DesktopServices.Install(ReleaseFor(options), options.DataFolder);
-        Scenes.Load(GameContent.FirstScene);
+        Start.Begin();
         RunFrame();
-        try
-        {
-            Servers = starting.GetAwaiter().GetResult();
-        }
-        catch (ServerStartException refusal)
-        {
-            // A player who started the game from a launcher never sees the console, so the window says why until it is closed.
-            Refusal = refusal.Message;
-            UIStartFailure.Show(Refusal);
-            return;
-        }
-        if (Servers != null)
-            PlatformServices.OthersOnOwnServers = Servers.Services.GetRequiredService<LobbyDirectory>().HasAnyoneBut;
+        Start.Finish();
     }
 
     public GameWindow Window { get; }
 
-    /// <summary>Null when the servers run elsewhere.</summary>
-    public Servers? Servers { get; }
+    public GameStart Start { get; }
 
-    /// <summary>Why the servers could not start, in a sentence for the player; the game then only shows it.</summary>
-    public string? Refusal { get; }
+    /// <summary>Null when the servers run elsewhere.</summary>
+    public Servers? Servers => Start.Servers;
 
     public bool IsRunning => !App.QuitRequested && !Window.CloseRequested;
 
@@ -98,17 +74,4 @@ public sealed class DesktopGame : IDisposable
         Servers?.Dispose();
     }
 
-    static Servers? StartServers(LaunchOptions options) => Servers.StartUnlessRunning(
-        new ServerOptions { DataFolder = options.DataFolder, PortBase = options.PortBase, Logging = ServerLog.Configure });
-
-    static ReleaseSettings ReleaseFor(LaunchOptions options)
-    {
-        var release = new ReleaseSettings
-        {
-            PortBase = options.PortBase,
-            AccountsScheme = options.Https ? Uri.UriSchemeHttps : Uri.UriSchemeHttp,
-            TermsLink = new Uri(Path.Combine(AppContext.BaseDirectory, "terms.html")).AbsoluteUri,
-        };
-        return options.Server is { } host ? release with { LocatorHost = host, ServerHosts = [host] } : release;
-    }
 }

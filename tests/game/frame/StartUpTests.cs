@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Torvalline.Content;
+using Torvalline.Desktop.Launching;
 using Torvalline.Server;
 using Torvalline.Services;
 
@@ -74,27 +75,26 @@ public class StartUpTests
     {
         using var host = new TestHost();
         using var stranger = HoldALobbyPort(out int portBase);
-        GameContent.Register();
-        Scenes.Load(GameContent.FirstScene);
-        host.Step();
+        host.ExpectError($"{portBase + Ports.Step}");
 
-        var refusal = Assert.Throws<ServerStartException>(
-            () => Servers.StartUnlessRunning(new ServerOptions { DataFolder = host.DataFolder, PortBase = portBase }));
-        host.ExpectError(refusal.Message);
-        UIStartFailure.Show(refusal.Message);
+        var start = new GameStart(new LaunchOptions(host.DataFolder, PortBase: portBase));
+        start.Begin();
+        host.Step();
+        start.Finish();
         host.Run(2);
 
         var box = Scenes.Find<UIStartFailure>()!;
-        Assert.Equal((refusal.Message, false), (box.message.Text, App.QuitRequested));
+        Assert.Equal((start.Refusal, false), (box.message.Text, App.QuitRequested));
         Assert.Contains($"{portBase + Ports.Step}", box.message.Text);
-        Assert.True(host.Logged(refusal.Message));
+        Assert.True(host.Logged(box.message.Text));
 
+        // Closing the window says it too, as the box's button does.
         host.Run(10);
-        Assert.False(App.QuitRequested);
+        Assert.Equal((false, start.Refusal), (App.QuitRequested, start.Failure));
         var ok = box.SceneObject.GetAllInChildren<Button>().Single(button => button.IsActiveAndEnabled);
         Input.SendPointer(ok.RectTransform.ScreenRect.Centre);
         host.Press(Key.MouseLeft);
-        Assert.Equal(refusal.Message, App.AbortReason);
+        Assert.Equal((true, start.Refusal), (App.QuitRequested, App.AbortReason));
     }
 
     /// <summary>Another program on the second of the four ports of some base below the ephemeral range.</summary>
