@@ -21,6 +21,7 @@ internal sealed class CoopMatch : Match
 
     /// <summary>Readies for the next wave that came while the end of this one was still among those arrivals.</summary>
     readonly List<(Pilot Pilot, byte[] Frame)> earlyReadies = [];
+
     readonly HashSet<Actor> lastWaveEnemies = [];
     double startedAt;
     int waveIndex;
