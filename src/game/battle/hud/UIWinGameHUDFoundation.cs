@@ -89,7 +89,8 @@ public abstract class UIWinGameHUDFoundation : UIWindow
             Clock.TimeScale = 0;
 
         // The lobby opens at stage select after a battle, but goes on with the tutorial's next step at home after the tutorial's.
-        var question = Tutorial.Instance is null ? "ConfirmGameExit" : "ConfirmTutorialExit";
+        // A defense match that one side leaves is won by the other, and booked so.
+        var question = NetworkInfo.IsDefenseMode ? "ConfirmDefenseExit" : Tutorial.Instance is null ? "ConfirmGameExit" : "ConfirmTutorialExit";
         UIMessageBox.Instance.ShowFromTable("GameExit", question, ok: false, leave =>
         {
             Clock.TimeScale = 1;
