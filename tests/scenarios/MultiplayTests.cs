@@ -122,6 +122,30 @@ public class MultiplayTests
         }
     }
 
+    /// <summary>A match cannot wait for an answer, so it runs on under either question, and a result that comes meanwhile waits for the box.</summary>
+    [GameFact]
+    public void ADefenseMatchRunsOnUnderAQuestionAndItsResultWaitsForTheAnswer()
+    {
+        using var host = TestGame.Hosting().JoinDefense();
+        var rival = host.Befriend("Bee").Do(game => game.JoinDefense().Tap("RoomReady"));
+        host.StartMatch();
+
+        host.Press(Key.Backspace);
+        host.AwaitBox("GameExit", "ConfirmDefenseExit");
+        Assert.Equal(1, Clock.TimeScale);
+        host.Tap("No").RunUntil(() => !UIMessageBox.Instance.IsOpen);
+
+        host.Press(Key.Escape);
+        host.AwaitBox("Quit");
+        rival.Dispose();
+        host.RunUntil(() => MissionManager_v2.Instance.IsVictory);
+        host.Run(5);
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.IsNotType<UIWinGameResult>(host.Window);
+
+        host.Tap("No").AwaitWindow<UIWinGameResult>();
+    }
+
     [GameFact]
     public void FramesWithImpossibleSeatsSlotsAndTypesAreIgnored()
     {

@@ -16,15 +16,16 @@ public class HudTests
     }
 
     [GameTheory]
-    [InlineData("No", "Game")]
-    [InlineData("Yes", "Lobby")]
-    public void TheExitQuestionFreezesTheBattleAndFreesThePointer(string answer, string scene)
+    [InlineData(Key.Backspace, "GameExit", "ConfirmGameExit", "No", "Game")]
+    [InlineData(Key.Backspace, "GameExit", "ConfirmGameExit", "Yes", "Lobby")]
+    [InlineData(Key.Escape, "Quit", "QuitMessage", "No", "Game")]
+    public void EitherQuestionFreezesTheBattleAndFreesThePointer(Key key, string title, string message, string answer, string scene)
     {
         using var game = TestGame.InBattle(Standoff());
         Assert.True(Input.PointerCaptured);
 
-        game.Press(Key.Backspace);
-        game.AwaitBox("GameExit").Hold(Key.Space, 1);
+        game.Press(key);
+        game.AwaitBox(title, message).Hold(Key.Space, 1);
         Assert.Equal((0, false, 0), (Clock.TimeScale, Input.PointerCaptured, Weapon.ShotCount));
 
         game.Tap(answer).RunUntil(() => Scenes.Current == scene && game.IsSettled && !UIMessageBox.Instance.SceneObject.Active);

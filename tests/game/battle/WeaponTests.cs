@@ -74,18 +74,21 @@ public class WeaponTests
         Assert.True(Weapon.Transform.Find("Projectile")!.SceneObject.ActiveInScene);
     }
 
+    /// <summary>An upgraded weapon holds more rounds than its defense row, and must not bring them to its first magazine.</summary>
     [GameFact]
-    public void DefenseUsesItsOwnRowOrElseTheArmedOne()
+    public void DefenseUsesItsOwnRowFromTheFirstMagazineOnOrElseTheArmedOne()
     {
         using var game = TestGame.InBattle(Standoff());
-        var unlisted = new HeliWeaponRecord { Identifier = 77_001, level = 1 };
-        (NetworkInfo.IsMultiplay, NetworkInfo.currentMode) = (true, 1);
+        var (upgraded, defense) = (Tables.Instance.HeliWeapon[Rifle + 5]!, Tables.Instance.HeliWeapon[1999]!);
+        var unlisted = new HeliWeaponRecord { Identifier = 77_001, level = 1, maxBulletCount = 7 };
+        (NetworkInfo.IsMultiplay, NetworkInfo.currentMode) = (true, NetworkInfo.DefenseMode);
         game.ExpectError("77999");
+        Assert.True(upgraded.maxBulletCount > defense.maxBulletCount);
 
-        Weapon.SetRecord(Tables.Instance.HeliWeapon[Rifle + 4]!);
-        Assert.Equal(1999, Weapon.Record.Identifier);
+        Weapon.SetRecord(upgraded);
+        Assert.Equal((defense, defense.maxBulletCount), (Weapon.Record, Weapon.Amount));
         Weapon.SetRecord(unlisted);
-        Assert.Same(unlisted, Weapon.Record);
+        Assert.Equal((unlisted, 7), (Weapon.Record, Weapon.Amount));
     }
 
     [GameFact]

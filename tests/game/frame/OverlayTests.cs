@@ -79,4 +79,16 @@ public sealed class OverlayTests : IDisposable
         Assert.InRange(game.RunUntil(() => !game.ShowsText("Line 2")), 5.5f, 5.6f);
         game.RunUntil(() => !UISystemMessage.Instance.SceneObject.Active, 23);
     }
+
+    /// <summary>Our drone and the rival's are announced in the same words, and only the colour tells them apart.</summary>
+    [GameFact]
+    public void ALineIsARepeatOnlyInTheSameWordsAndColour()
+    {
+        new Template("Lines", Overlays.SystemMessages).Instantiate();
+        foreach (var colour in (Colour[])[Colour.Green, Colour.Green, Colour.Red])
+            UISystemMessage.Instance.Show("Drone", colour);
+
+        var shown = UISystemMessage.Instance.SceneObject.GetAllInChildren<UISystemMessageLine>().Where(line => line.SceneObject.Active);
+        Assert.Equal([Colour.Green, Colour.Red], shown.Select(line => line.background.Colour));
+    }
 }

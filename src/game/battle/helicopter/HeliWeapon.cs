@@ -73,7 +73,9 @@ public class HeliWeapon : SingleCoroutineOwner
 
         HitEffectPoolIndex = VFX.AddPool(record.hitEffect, record.group, HitEffects);
         RangeHitEffectPoolIndex = VFX.AddPool(record.rangeHitEffect, record.group, RangeHitEffects);
-        Amount = record.maxBulletCount;
+
+        // The first magazine is the fighting row's as well, or an upgraded weapon would carry its extra rounds into defense.
+        Amount = Record.maxBulletCount;
         Icon = Loader.Load<Sprite>(PathManager.Type.WeaponPreview, $"{record.asset}_white", record.group);
         coolMessage = UIText.Format("WeaponCool", record.nameKey);
     }

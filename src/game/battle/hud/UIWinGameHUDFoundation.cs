@@ -83,17 +83,32 @@ public abstract class UIWinGameHUDFoundation : UIWindow
             UISystemMessage.Instance.Show(UIText.Get("OnRecenter"), Colour.Blue);
     }
 
-    public void OnExitClick()
+    /// <summary>
+    /// Asks a question with Yes and No over whatever is current, and closes the box on the answer. A battle fought alone stands
+    /// still while it is up, so that No finds it as it was; a match cannot wait for one player, and goes on.
+    /// </summary>
+    public static void Ask(string title, string question, Action<bool> answered)
     {
-        if (!NetworkInfo.IsMultiplay)
+        var holds = Current is not null && !NetworkInfo.IsMultiplay;
+        if (holds)
             Clock.TimeScale = 0;
 
-        // The lobby opens at stage select after a battle, but goes on with the tutorial's next step at home after the tutorial's.
-        var question = Tutorial.Instance is null ? "ConfirmGameExit" : "ConfirmTutorialExit";
-        UIMessageBox.Instance.ShowFromTable("GameExit", question, ok: false, leave =>
+        UIMessageBox.Instance.ShowFromTable(title, question, ok: false, yes =>
         {
-            Clock.TimeScale = 1;
+            if (holds)
+                Clock.TimeScale = 1;
             UIMessageBox.Instance.Disappear();
+            answered(yes);
+        });
+    }
+
+    public void OnExitClick()
+    {
+        // The lobby opens at stage select after a battle, but goes on with the tutorial's next step at home after the tutorial's.
+        // A defense match that one side leaves is won by the other, and booked so.
+        var question = NetworkInfo.IsDefenseMode ? "ConfirmDefenseExit" : Tutorial.Instance is null ? "ConfirmGameExit" : "ConfirmTutorialExit";
+        Ask("GameExit", question, leave =>
+        {
             if (leave)
                 NewGameSceneManager.Abandon();
         });

@@ -151,6 +151,9 @@ public partial class MissionManager_v2
 
     static void ShowResult() => UIManager.Instance.ChangeWindow(typeof(UIWinGameResult), UIPivotMover.Dir.Down, 0);
 
+    /// <summary>A match does not wait for a player's answer, but its result must not open beneath the box that asks.</summary>
+    static Wait UntilNoBox() => Wait.While(() => UIMessageBox.Instance.IsOpen);
+
     /// <summary>The lobby server has the last word on a single-player win: nothing is booked before its reply.</summary>
     void ClaimVictory()
     {
@@ -204,6 +207,7 @@ public partial class MissionManager_v2
         Halt(Characters.Heroes!.Concat(Civilians()).Concat(Enemies()));
         yield return HeliWeaponSystem.Instance.PutAwayWhenFree();
         yield return Wait.Seconds(EndPause);
+        yield return UntilNoBox();
         ShowResult();
     }
 
@@ -221,6 +225,7 @@ public partial class MissionManager_v2
             survivor.ChangeAnimation(Character.aniHashes.victory, CheerFade);
 
         yield return Wait.Seconds(EndPause);
+        yield return UntilNoBox();
         ShowResult();
     }
 }

@@ -85,8 +85,8 @@ public sealed partial class ControlTower : MonoSingleton<ControlTower>
     protected override void OnFrame()
     {
         // Over an open box the quit box would replace the answer that someone is waiting for.
-        if (Input.Released(Key.Escape) && UIMessageBox.Instance is { IsOpen: false } box)
-            box.ShowFromTable("Quit", StrandsOthers ? "QuitMessageHost" : "QuitMessage", ok: false, OnQuitAnswered);
+        if (Input.Released(Key.Escape) && UIMessageBox.Instance is { IsOpen: false })
+            UIWinGameHUDFoundation.Ask("Quit", StrandsOthers ? "QuitMessageHost" : "QuitMessage", OnQuitAnswered);
     }
 
     protected override void OnPause(bool paused) => OnFocusChanged(!paused);
@@ -162,7 +162,5 @@ public sealed partial class ControlTower : MonoSingleton<ControlTower>
     {
         if (quit)
             Quit();
-        else
-            UIMessageBox.Instance.Disappear();
     }
 }

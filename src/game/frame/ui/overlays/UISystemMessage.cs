@@ -18,10 +18,13 @@ public sealed class UISystemMessage : SimpleMonoSingleton<UISystemMessage>
 
     float LineHeight => originalLine.RectTransform.Height;
 
-    /// <summary>The message is dropped when every line is taken, or when a line says it already.</summary>
+    /// <summary>
+    /// The message is dropped when every line is taken, or when a line says it already in the same colour: the same words in
+    /// another colour tell of the other side.
+    /// </summary>
     public void Show(string message, Colour backColor)
     {
-        if (caches.Count == 0 || spawned.Exists(line => line.message.Text == message))
+        if (caches.Count == 0 || spawned.Exists(line => line.message.Text == message && line.background.Colour == backColor))
             return;
 
         var line = caches[0];
