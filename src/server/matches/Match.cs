@@ -27,14 +27,13 @@ internal abstract partial class Match
         Room = room;
         Pilots = [.. room.Members.OrderBy(seat => seat.Index).Select(seat =>
         {
-            var armed = seat.Profile.ArmedWeapons.Select(id => Tables.Weapons.Find(id) is { } weapon ? (Row: weapon, Fights: fightsAs(weapon)) : default).ToArray();
-
-            // The game fills a magazine from the armed row at the start, and from the row that it fights with on every reload.
+            // The game fills every magazine, the first one too, from the row that it fights with.
+            var armed = seat.Profile.ArmedWeapons.Select(id => Tables.Weapons.Find(id) is { } weapon ? fightsAs(weapon) : null).ToArray();
             return new Pilot(
                 seat,
                 Tables.Helicopters.Find(seat.Profile.Helicopter.item)!.Hp,
-                [.. armed.Select(weapon => weapon.Fights)],
-                [.. armed.Select(weapon => weapon.Fights is null ? null : new Trigger(weapon.Fights, Math.Max(weapon.Row.Magazine, weapon.Fights.Magazine)))]);
+                armed,
+                [.. armed.Select(weapon => weapon is null ? null : new Trigger(weapon))]);
         })];
         AwaitWave();
     }

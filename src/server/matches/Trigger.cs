@@ -22,9 +22,8 @@ internal sealed class Trigger
     Vector3 blastCentre = new(float.NaN);
 
     /// <param name="weapon">The weapon as the match fights with it.</param>
-    /// <param name="magazine">The most rounds that any of its magazines holds; the first one in a defense match is the armed row's.</param>
-    public Trigger(Weapon weapon, int magazine)
-        : this(weapon.ShotGap, magazine, weapon.Reload)
+    public Trigger(Weapon weapon)
+        : this(weapon.ShotGap, weapon.Magazine, weapon.Reload)
     {
     }
 

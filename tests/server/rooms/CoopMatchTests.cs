@@ -323,6 +323,7 @@ public class CoopMatchTests
         party[0].Send(new CSHeroWaypoint { index = 1 }, new CSHeroWaypoint { index = 2 }, new CSWaveReady());
         rooms.Pass(2, party);
         party[1].Send(new CSWaveReady());
+        party[1].Sync();
 
         Assert.All(party, player => Assert.Single(player.Received<SCWaveStart>()));
     }

@@ -132,11 +132,13 @@ public sealed class DefenseMatchTests : IDisposable
         // The red side's drones drift about over the blue half, whose far corner is further from where they come in than a blast reaches.
         var farCorner = new ProtocolVector3 { x = -50, y = 10, z = 25 };
         host.Send(new CSDroneTargetPosition { id = drone, current = { x = -25, y = 10 }, target = farCorner });
+        host.Sync();
         guest.Send(new CSMultiplayGrenadeAttack { index = 1, target = drone, center = farCorner });
         Assert.Equal(drone, guest.Await<SCMultiplayGrenadeAttack>().target);
 
         rooms.Pass(1, party);
         host.Send(new CSDroneTargetPosition { id = drone, current = { x = -25, y = 10 }, target = { x = -150, y = 10, z = 25 } });
+        host.Sync();
         guest.Send(new CSMultiplayGrenadeAttack { index = 1, target = drone, center = { x = -120, y = 10, z = 25 } });
         Assert.Empty(guest.Received<SCMultiplayGrenadeAttack>());
 
@@ -162,9 +164,9 @@ public sealed class DefenseMatchTests : IDisposable
         var seconds = Vector3.Distance(post, gate) / TestServers.Tables.Heroes.Find(2)!.Speed;
         var frames = Enumerable.Range(0, (int)(seconds / Frame)).Select(frame => frame * Frame).ToList();
         rooms.Deliver(frames, time => host.Send(new CSMultiplayStateMove { id = 2, position = TestRooms.OnWire(Vector3.Lerp(post, gate, (float)(time / seconds))) }), null, party);
-        Assert.Equal(frames.Count, guest.Received<CSMultiplayStateMove>().Count);
         var place = SCSyncDefense.Create(host.Sync()).characters.Single(unit => unit.info.id == 2).info.position;
         Assert.Equal(post, ProtocolHelper.ProtocolToVector3(place));
+        Assert.Equal(frames.Count, guest.Received<CSMultiplayStateMove>().Count);
 
         // The red side's bomber goes off at its gate, out of the hero's reach.
         host.Send(new CSDefenseSpawn { type = 2 });
