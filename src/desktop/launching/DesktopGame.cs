@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Torvalline.Content.Theme;
 using Torvalline.Desktop.Sound;
 using Torvalline.Desktop.Windowing;
-using Torvalline.Game.Frame;
 using Torvalline.Server;
 
 namespace Torvalline.Desktop.Launching;

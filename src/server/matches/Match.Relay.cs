@@ -44,9 +44,11 @@ internal abstract partial class Match
 
     bool IsAiming(int id, int seatIndex) => actors.ContainsKey(id) && PilotAt(seatIndex) is not null;
 
-    bool Place(int id, ProtocolVector3 position)
+    bool Place(int id, ProtocolVector3 position) => Place(actors.GetValueOrDefault(id), position);
+
+    bool Place(Actor? actor, ProtocolVector3 position)
     {
-        if (!position.IsFinite() || !actors.TryGetValue(id, out var actor))
+        if (actor is null || !position.IsFinite())
             return false;
         actor.Report(ProtocolHelper.ProtocolToVector3(position), Room.Now);
         return true;
@@ -55,7 +57,7 @@ internal abstract partial class Match
     // The game sends a flight for its drones alone.
     bool Fly(int id, ProtocolVector3 position, ProtocolVector3 heading)
     {
-        if (actors.GetValueOrDefault(id) is not { Kind: ActorKind.Drone } drone || !Place(id, position))
+        if (actors.GetValueOrDefault(id) is not { Kind: ActorKind.Drone } drone || !Place(drone, position))
             return false;
         drone.Head(ProtocolHelper.ProtocolToVector3(heading));
         return true;
