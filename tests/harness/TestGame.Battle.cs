@@ -21,8 +21,6 @@ public sealed partial class TestGame
         const string Path = "missions/Scripted.yaml", Map = "Nowhere";
         string yaml = $"title: {{ en: Drill, kr: Drill, cn: Drill }}\nmap: {Map}\nhero: Ranger\n{mission}";
 
-        // Without a miniature the table would report a missing map whenever the camera reached it before the battle began.
-        Resources.Register($"Data/Map_v3/{Map}", () => new DataAsset(Map, BitConverter.GetBytes(0)));
         return Script(MissionPacker.Pack(GameData.Shipped.Tables, DataFiles.Shipped.With(Path, yaml).Read<Mission>(Path)));
     }
 

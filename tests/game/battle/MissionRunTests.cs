@@ -132,7 +132,12 @@ public class MissionRunTests
         using var game = TestGame.InLobby().Script(file);
         game.ExpectError("Cannot read the mission");
 
-        game.PressPlay().AwaitBox("MissionLoadFail").Tap("OK").RunUntil(() => Scenes.Current == "Lobby" && game.IsSettled);
+        // The table shows the stage before its battle loads, and it tells nobody of a map that is not there.
+        game.Tap(((UIWinLobbyMain)game.Window!).playButton).AwaitWindow<UIWinLobbySelectStage>();
+        game.RunUntil(() => LobbyMapLoader.Instance.SceneObject.Active);
+        game.Run(1);
+
+        game.Tap("StageStart").AwaitBox("MissionLoadFail").Tap("OK").RunUntil(() => Scenes.Current == "Lobby" && game.IsSettled);
         // A file that names no map still leaves a line that says what is missing.
         Assert.DoesNotContain(game.Lines, line => line.Message.StartsWith(" is missing", StringComparison.Ordinal));
         Assert.Contains(game.Lines, line => line.Message.EndsWith(" is missing", StringComparison.Ordinal));

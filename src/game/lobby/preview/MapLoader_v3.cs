@@ -83,7 +83,7 @@ public sealed class MapLoader_v3 : MonoSingleton<MapLoader_v3>
             Destroy(true);
 
         sections ??= [.. Enumerable.Range(0, TERRAIN_COUNT).Select(_ => new Section())];
-        int[] order = GetSectorOrder(LobbyMapLoader.Instance?.WaveIndices ?? [], Read(name, sections));
+        int[] order = GetSectorOrder(LobbyMapLoader.Instance?.WaveIndices ?? [], ReadOrNone(name, sections));
         foreach (int sector in order)
             BuildTerrain(sector, sections[sector].terrain, root);
 
@@ -100,6 +100,22 @@ public sealed class MapLoader_v3 : MonoSingleton<MapLoader_v3>
             }
         }
         loading.ClearCoroutine();
+    }
+
+    /// <summary>
+    /// The table shows a missing or damaged map as an empty one: it is the battle's loading that tells the player,
+    /// as it does for a damaged mission.
+    /// </summary>
+    static int ReadOrNone(string name, Section[] sections)
+    {
+        try
+        {
+            return Read(name, sections);
+        }
+        catch (Exception e) when (MissionFile.IsDamage(e))
+        {
+            return 0;
+        }
     }
 
     /// <summary>Fills the first sections from a file and returns how many it has.</summary>
